@@ -1,0 +1,21 @@
+namespace Mishap.Content;
+
+/// <summary>The table of contents of everything that is authored.</summary>
+public static class GameContent
+{
+    public static ResourceRegistry CreateRegistry()
+    {
+        var registry = new ResourceRegistry();
+        NameLayers(registry);
+        return registry;
+    }
+
+    static void NameLayers(ResourceRegistry registry)
+    {
+        registry.AddLayer(6, "Doll");
+        registry.AddLayer(7, "Obstacle");
+        registry.AddLayer(8, "PropItem");
+        registry.AddLayer(9, "Prop");
+        registry.AddLayer(10, "CameraCasttDetection");
+    }
+}

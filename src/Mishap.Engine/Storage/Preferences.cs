@@ -1,0 +1,76 @@
+using System.Globalization;
+
+namespace Mishap.Engine;
+
+/// <summary>
+/// The player's stored numbers and strings. A key of the wrong type reads as absent. Changes reach the store at
+/// <see cref="Flush"/>, and when the app loses focus, pauses or quits. Any thread.
+/// </summary>
+public static class Preferences
+{
+    static Table Current => App.Current.State<Table>();
+
+    public static bool HasKey(string key) => Current[key] is not null;
+
+    public static int GetInt(string key, int fallback = 0) =>
+        Current[key] is double number and >= int.MinValue and <= int.MaxValue && double.IsInteger(number) ? (int)number : fallback;
+
+    public static float GetFloat(string key, float fallback = 0) =>
+        Current[key] is double number && float.IsFinite((float)number) ? (float)number : fallback;
+
+    public static string GetString(string key, string fallback = "") => Current[key] as string ?? fallback;
+
+    public static void SetInt(string key, int value) => Current[key] = (double)value;
+
+    /// <summary>A value that is not finite cannot be stored, and removes the key.</summary>
+    public static void SetFloat(string key, float value) =>
+        // By way of its text, so that 0.3f is stored as 0.3.
+        Current[key] = float.IsFinite(value) ? double.Parse(value.ToString(CultureInfo.InvariantCulture), CultureInfo.InvariantCulture) : null;
+
+    public static void SetString(string key, string value) => Current[key] = value;
+
+    public static void Remove(string key) => Current[key] = null;
+
+    /// <summary>A failed write is logged, and tried again at the next flush.</summary>
+    public static void Flush() => Current.Flush();
+
+    sealed class Table
+    {
+        readonly Dictionary<string, object> _values = new(App.Current.Host.Store.Load());
+        readonly Lock _lock = new();
+        bool _changed;
+
+        public object? this[string key]
+        {
+            get
+            {
+                lock (_lock) return _values.GetValueOrDefault(key);
+            }
+            set
+            {
+                lock (_lock)
+                {
+                    _changed |= !Equals(_values.GetValueOrDefault(key), value);
+                    if (value is null) _values.Remove(key);
+                    else _values[key] = value;
+                }
+            }
+        }
+
+        public void Flush()
+        {
+            try
+            {
+                lock (_lock)
+                {
+                    if (_changed) App.Current.Host.Store.Save(_values);
+                    _changed = false;
+                }
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                Log.Error($"Could not save the preferences: {exception.Message}");
+            }
+        }
+    }
+}
