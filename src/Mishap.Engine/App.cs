@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Mishap.Engine.Animation;
 
 namespace Mishap.Engine;
 
@@ -45,6 +46,7 @@ public sealed class App : IDisposable
     internal SceneLoader Loader { get; } = new();
     internal RoutineRunner Routines { get; } = new();
     internal TweenRunner Tweens { get; } = new();
+    internal LiveList<Animator> Animators { get; } = new();
     internal InputReader Input { get; } = new();
 
     /// <summary>Makes this app the current one on the calling thread.</summary>
@@ -96,6 +98,7 @@ public sealed class App : IDisposable
         Hooks.Run(Hook.Frame);
         Routines.Run();
         Tweens.Run();
+        foreach (var animator in Animators) Guard.Run(static playing => playing.Advance(), animator);
         Hooks.Run(Hook.LateFrame);
         Routines.RunEndOfFrame();
         Loader.RemoveDestroyed();
