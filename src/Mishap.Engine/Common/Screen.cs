@@ -8,4 +8,17 @@ public static class Screen
 
     public static readonly Vector2 Size = new(Width, Height);
     public static readonly Vector2 Centre = Size / 2;
+    public static readonly Rect Bounds = new(Vector2.Zero, Size);
+
+    /// <summary>What no notch or rounded corner hides: all of the screen, unless the host says otherwise.</summary>
+    public static Rect SafeArea
+    {
+        get => App.Current.State<Cutout>().SafeArea;
+        set => App.Current.State<Cutout>().SafeArea = value;
+    }
+
+    sealed class Cutout
+    {
+        public Rect SafeArea { get; set; } = Bounds;
+    }
 }

@@ -1,3 +1,5 @@
+using Mishap.Engine.UI;
+
 namespace Mishap.Engine;
 
 /// <summary>Turns the host's queue into this frame's fingers and keys. <see cref="Input"/> is its public face.</summary>
@@ -19,6 +21,7 @@ sealed class InputReader
         _modalLayers.Add(layer);
         _pressed.Clear();
         _liftFingers = true;
+        EventSystem.Current?.Focus(null);
     }
 
     public void RemoveModalLayer(ModalLayer layer) => _modalLayers.Remove(layer);
@@ -45,11 +48,19 @@ sealed class InputReader
                 break;
             case InputKind.FingerMove when Find(input.Code) is { } moved:
                 moved.Position = input.Position;
+                EventSystem.Current?.Move(moved);
                 break;
             case InputKind.FingerUp when Find(input.Code) is { } lifted:
                 lifted.Position = input.Position;
                 Guard.Run(FingerUpdate, lifted);
+                EventSystem.Current?.Release(lifted);
                 Lift(lifted);
+                break;
+            case InputKind.Wheel:
+                EventSystem.Current?.Wheel(input.Position, input.Amount);
+                break;
+            case InputKind.Character:
+                EventSystem.FocusedField?.Type((char)input.Code);
                 break;
             case InputKind.Key:
                 Press((Key)input.Code);
@@ -68,12 +79,14 @@ sealed class InputReader
     void Touch(Finger finger)
     {
         _fingers.Add(finger);
+        EventSystem.Current?.Touch(finger);
         Guard.Run(FingerDown, finger);
     }
 
     void Lift(Finger finger)
     {
         _fingers.Remove(finger);
+        EventSystem.Current?.Cancel(finger);
         Guard.Run(FingerUp, finger);
     }
 
@@ -85,7 +98,8 @@ sealed class InputReader
 
     void Press(Key key)
     {
-        if (_modalLayers.Last is not { } modal) _pressed.Add(key);
+        if (EventSystem.FocusedField is { } field) field.Press(key);
+        else if (_modalLayers.Last is not { } modal) _pressed.Add(key);
         else if (key == Key.Escape) Guard.Run(modal.BackPressed);
     }
 

@@ -71,6 +71,9 @@ public abstract class Component : IOwner
 
     protected virtual void OnQuit() { }
 
+    /// <summary>As soon as it has an object, asleep or not.</summary>
+    internal virtual void OnAdded() { }
+
     /// <summary>Runs whichever of the create, enable and disable hooks the present state calls for.</summary>
     internal void Refresh()
     {

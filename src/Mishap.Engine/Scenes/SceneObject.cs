@@ -42,6 +42,9 @@ public sealed partial class SceneObject(string name) : IOwner
     /// <summary>In a scene, and switched on like all its parents.</summary>
     public bool IsActiveInScene { get; private set; }
 
+    /// <summary>Kept at hand, since the interface asks for it at every turn.</summary>
+    internal UI.RectNode? RectNode { get; set; }
+
     /// <summary>Counts the times that the object went off, which end the routines started before.</summary>
     internal int Deactivations { get; private set; }
 
@@ -77,6 +80,7 @@ public sealed partial class SceneObject(string name) : IOwner
         component.SceneObject = this;
         component.IsDestroyed = IsDestroyed;
         _components.Add(component);
+        component.OnAdded();
         component.Refresh();
         return component;
     }
@@ -91,6 +95,7 @@ public sealed partial class SceneObject(string name) : IOwner
         _children.Add(child);
         if (IsDestroyed) child.MarkDestroyed();
         child.InvalidatePose();
+        child.RectNode?.Refit();
         child.RefreshActivity();
         return child;
     }

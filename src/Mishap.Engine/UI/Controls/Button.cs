@@ -1,0 +1,8 @@
+namespace Mishap.Engine.UI;
+
+public sealed class Button : Control
+{
+    public Action? Clicked { get; set; }
+
+    internal override void OnTap() => Guard.Run(Clicked);
+}
