@@ -1,0 +1,60 @@
+using Mishap.Desktop.Platform;
+
+namespace Mishap.Desktop.Rendering;
+
+/// <summary>Draws the current app into the window. It only reads the app, and one renderer may draw many in turn.</summary>
+public sealed class FrameRenderer : IDisposable
+{
+    static readonly Raylib_cs.Color Bars = new(0x14, 0x1C, 0x3A);
+
+    readonly GameWindow _window;
+    readonly QuadBatch _quads = new();
+    readonly SpriteAtlas _sprites;
+    readonly DistanceFont _font;
+
+    public FrameRenderer(GameWindow window, Artwork artwork)
+    {
+        _window = window;
+        _sprites = new SpriteAtlas(artwork.Drawings);
+        _font = artwork.Font;
+    }
+
+    /// <summary>Draws a frame for <see cref="GameWindow.Present"/> to show.</summary>
+    public void Draw() => Draw(forPicture: false);
+
+    /// <summary>Draws a frame at the best quality, however long that takes, and reads the whole window back.</summary>
+    public unsafe Picture Capture()
+    {
+        Draw(forPicture: true);
+        int width = Raylib.GetRenderWidth(), height = Raylib.GetRenderHeight();
+        byte* pixels = Rlgl.ReadScreenPixels(width, height);
+        var picture = new Picture(width, height, new ReadOnlySpan<byte>(pixels, width * height * 4));
+        Raylib.MemFree(pixels);
+        return picture;
+    }
+
+    public void SavePng(string path)
+    {
+        using var picture = Capture();
+        picture.SavePng(path);
+    }
+
+    public void Dispose()
+    {
+        _font.Dispose();
+        _sprites.Dispose();
+        _quads.Dispose();
+    }
+
+    void Draw(bool forPicture)
+    {
+        var view = _window.View;
+        _sprites.Scale = view.Scale;
+        Rlgl.Viewport(view.X, view.Y, view.Width, view.Height);
+        Raylib.ClearBackground(Bars);
+
+        _quads.Begin(QuadBatch.ScreenProjection);
+        _quads.Fill(Quad.Between(Vector2.Zero, Screen.Size, Matrix4x4.Identity), Camera.Main?.BackgroundColor ?? Color.Black);
+        _quads.Flush();
+    }
+}
