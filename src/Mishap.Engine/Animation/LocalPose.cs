@@ -1,8 +1,12 @@
 namespace Mishap.Engine.Animation;
 
 /// <summary>Where an object stands in its parent's space.</summary>
-public record struct LocalPose(Vector3 Position, Quaternion Rotation, Vector3 Scale)
+public struct LocalPose(Vector3 position, Quaternion rotation, Vector3 scale)
 {
+    public Vector3 Position = position;
+    public Quaternion Rotation = rotation;
+    public Vector3 Scale = scale;
+
     internal static LocalPose Of(SceneObject target) => new(target.LocalPosition, target.LocalRotation, target.LocalScale);
 
     internal static LocalPose Blend(in LocalPose from, in LocalPose to, float share) => new(

@@ -19,6 +19,14 @@ public static class Geometry
 
     public static Vector3 MoveTowards(this Vector3 from, Vector3 to, float maxDistance) => from + (to - from).Limited(maxDistance);
 
+    /// <summary>The shortest turn that takes one unit vector to another.</summary>
+    public static Quaternion FromTo(Vector3 from, Vector3 to)
+    {
+        float alignment = 1 + Vector3.Dot(from, to);
+        var axis = Vector3.Cross(from, alignment > Tiny ? to : MathF.Abs(from.Z) < 0.9f ? Vector3.UnitZ : Vector3.UnitX);
+        return Quaternion.Normalize(new(axis, alignment));
+    }
+
     /// <summary>A turn by degrees about z, then x, then y.</summary>
     public static Quaternion Euler(Vector3 degrees)
     {
