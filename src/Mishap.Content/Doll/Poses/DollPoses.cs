@@ -179,7 +179,7 @@ public static class DollPoses
 
     static AnimationClip[] Dying() =>
     [
-        Loop(ShockWave, 0.8f, t => new()
+        Loop(ShockWave, 1.1f, t => new()
         {
             Shift = new(0.1f * t.Sway(5), 0.3f + 0.1f * t.Sway(4), 0), Hips = new(0, 0, 6 * t.Sway(3)), Chest = new(-6, 0, 9 * t.Sway(5)),
             Head = new(-6, 0, 14 * t.Sway(4)), Airborne = true,
