@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Mishap.Engine.Particles;
 using Mishap.Engine.Animation;
 
 namespace Mishap.Engine;
@@ -100,6 +101,7 @@ public sealed class App : IDisposable
         Tweens.Run();
         foreach (var animator in Animators) Guard.Run(static playing => playing.Advance(), animator);
         Hooks.Run(Hook.LateFrame);
+        ParticleEffect.AdvanceAll();
         Routines.RunEndOfFrame();
         Loader.RemoveDestroyed();
     }
