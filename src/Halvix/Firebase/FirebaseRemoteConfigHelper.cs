@@ -1,0 +1,192 @@
+using System.Globalization;
+using Halvix.FirebaseManagerNS;
+using Mishap.Services;
+
+namespace Halvix.Firebase;
+
+/// <summary>
+/// Fetches the remote values once for each launch. Its getters never wait: until the fetch has succeeded they answer
+/// from the cache, or with the caller's default. Main thread only.
+/// </summary>
+public sealed class FirebaseRemoteConfigHelper : Component
+{
+    const int LoggedTokenLength = 4;
+    static readonly TimeSpan CacheExpiration = TimeSpan.FromHours(12);
+
+    internal CacheSetting _cacheConfig = CacheSetting.No;
+
+    /// <summary>Copies the installation token to the clipboard, in development builds.</summary>
+    internal bool showFirebaseInstanceId = false;
+
+    string? firebaseInstanceId;
+
+    public enum CacheSetting { No, Yes }
+
+    public static FirebaseRemoteConfigHelper instance
+    {
+        get
+        {
+            if (InstanceSlot<FirebaseRemoteConfigHelper>.Value is { } live) return live;
+            Log.Warning("No FirebaseRemoteConfigHelper instance found, new instance will be created.");
+            return SceneObject.Spawn("FirebaseRemoteConfigHelper Temp").Add<FirebaseRemoteConfigHelper>();
+        }
+    }
+
+    static Outcome initSuccess => App.Current.State<State>().Fetch;
+
+    public static bool HasInitialized(bool logError = true)
+    {
+        if (!initSuccess.IsYes && logError) Log.Info("Firebase Remote has not initialized successfully.");
+        return initSuccess.IsYes;
+    }
+
+    /// <summary>Tells the callback whether the fetch succeeded: at once when that is known, and otherwise when it becomes known.</summary>
+    public static void CheckAndHandleFetchConfig(EventHandler<bool> callback)
+    {
+        if (initSuccess.IsKnown) callback(null, HasInitialized());
+        else initSuccess.Subscribe(callback);
+    }
+
+    public static IRemoteConfig GetFirebaseInstance() => App.Current.Require<IRemoteConfig>();
+
+    public static int GetInt(string key, int defaultValue = 0) =>
+        Get(key, defaultValue, text => int.Parse(text, CultureInfo.InvariantCulture), cached => checked((int)cached.LongValue()));
+
+    public static float GetFloat(string key, float defaultValue = 0) =>
+        Get(key, defaultValue, text => Finite(double.Parse(text, CultureInfo.InvariantCulture)), cached => Finite(cached.DoubleValue()));
+
+    public static bool GetBool(string key, bool defaultValue = false) =>
+        Get(key, defaultValue, text => text switch { "1" => true, "0" => false, _ => bool.Parse(text) }, cached => cached.BooleanValue());
+
+    public static string GetString(string key, string defaultValue = "") =>
+        Get(key, defaultValue, text => text, cached => cached.StringValue()) ?? "";
+
+    /// <summary>A credential: never log it whole.</summary>
+    public string? GetFirebaseInstallationId()
+    {
+        HasInitialized();
+        return firebaseInstanceId;
+    }
+
+    protected override void OnCreate()
+    {
+        if (!InstanceSlot<FirebaseRemoteConfigHelper>.ClaimForGood(this)) return;
+        FirebaseManager.CheckWaitForReady((_, ready) =>
+        {
+            if (ready) Init();
+            else ReportFailure();
+        });
+    }
+
+    // A key that the fetched values lack reads as zero, false or no text.
+    static T? Get<T>(string key, T defaultValue, Func<string, T> readFetched, Func<CacheConfigValue, T> readCached)
+    {
+        try
+        {
+            if (HasInitialized()) return GetFirebaseInstance().Values.TryGetValue(key, out string? text) ? readFetched(text) : default;
+            if (instance._cacheConfig == CacheSetting.Yes && CacheRemoteConfig.GetConfig(key) is { } cached) return readCached(cached);
+        }
+        catch (Exception exception) when (exception is FormatException or OverflowException)
+        {
+            Log.Error($"Cant Get Remote Config Value For Key: {key} Return Default Value");
+        }
+
+        return defaultValue;
+    }
+
+    static float Finite(double value) => float.IsFinite((float)value) ? (float)value : throw new OverflowException();
+
+    static string Masked(string? token) => token?.Length > LoggedTokenLength ? "..." + token[^LoggedTokenLength..] : "";
+
+    void Init()
+    {
+        var app = App.Current;
+        app.Require<IInstallation>().RequestToken(token =>
+        {
+            if (token is not null)
+            {
+                Log.Info($"Installations token {Masked(token)}");
+                firebaseInstanceId = token;
+            }
+
+            app.Post(ContinueInit);
+        });
+    }
+
+    void ContinueInit()
+    {
+        var host = App.Current.Host;
+        if (host.IsDevelopmentBuild && showFirebaseInstanceId)
+        {
+            host.Device.CopyToClipboard(firebaseInstanceId ?? "");
+            Log.Info($"Firebase Installation ID: {Masked(firebaseInstanceId)}");
+        }
+
+        if (_cacheConfig == CacheSetting.Yes) initSuccess.Subscribe(CacheRemoteConfig.OnFetchRemoteConfig);
+        if (!FirebaseManager.FirebaseReady) return;
+        Log.Info($"Firebase ready: {FirebaseManager.FirebaseReady}");
+        GetFirebaseInstance().SetFallbacks(new Dictionary<string, string>());
+        Fetch(maxAge: host.IsDevelopmentBuild ? TimeSpan.Zero : CacheExpiration);
+    }
+
+    static void Fetch(TimeSpan maxAge)
+    {
+        var (app, service) = (App.Current, GetFirebaseInstance());
+        Log.Info("Fetching data...");
+        service.Fetch(maxAge, error =>
+        {
+            if (error is null) service.Activate(() => app.Post(OnFetched));
+            else app.Post(() => OnFetchFailed(error));
+        });
+    }
+
+    static void OnFetched()
+    {
+        Log.Info("Fetch async done");
+        initSuccess.Set(true);
+        try
+        {
+            initSuccess.Announce(true);
+        }
+        catch (Exception exception)
+        {
+            OnFetchFailed(exception);
+        }
+    }
+
+    static void OnFetchFailed(Exception exception)
+    {
+        Log.Warning(exception.ToString());
+        if (exception is ServiceException error) ReportServiceError(error);
+        else FirebaseManager.LogException(exception, logToConsole: true);
+
+        Log.Info("Fetch async failed. Either because Firebase fetch failed or an exception was thrown in callbacks");
+        ReportFailure();
+    }
+
+    static void ReportServiceError(ServiceException error)
+    {
+        string message = $"Firebase Error: code {error.Code}, {error.Message}";
+        Log.Warning(message);
+        if (error.Code == ServiceException.NoAnswer)
+        {
+            FirebaseManager.LogEvent("FirebaseRCH_Fetch_ErrorCode_1", "message", error.Message);
+            return;
+        }
+
+        FirebaseManager.LogCrashlytics(message);
+        FirebaseManager.LogException(error, logToConsole: true);
+    }
+
+    // Values that have arrived stay in force.
+    static void ReportFailure()
+    {
+        if (!initSuccess.IsKnown) initSuccess.Set(false);
+        initSuccess.Announce(false);
+    }
+
+    sealed class State
+    {
+        public Outcome Fetch { get; } = new();
+    }
+}

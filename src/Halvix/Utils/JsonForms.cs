@@ -1,0 +1,45 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Halvix.Utils;
+
+/// <summary>The forms that <see cref="JsonMapper"/> gives to numbers and dates.</summary>
+static class JsonForms
+{
+    /// <summary>Also reads a number that was written with a fraction or an exponent.</summary>
+    public sealed class Whole : JsonConverter<int>
+    {
+        public override int Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            Math.Round(reader.GetDouble()) is >= int.MinValue and <= int.MaxValue and var number ? (int)number : throw new JsonException();
+
+        public override void Write(Utf8JsonWriter writer, int value, JsonSerializerOptions options) => writer.WriteNumberValue(value);
+    }
+
+    /// <summary>Widened to 64 bits, and never mistaken for an integer: zero is <c>0.0</c>.</summary>
+    public sealed class Real<T> : JsonConverter<T> where T : IFloatingPoint<T>
+    {
+        public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            T.CreateTruncating(reader.GetDouble()) is var number && T.IsFinite(number) ? number : throw new JsonException();
+
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options)
+        {
+            string text = double.CreateChecked(value).ToString("R", CultureInfo.InvariantCulture);
+            writer.WriteRawValue(text.AsSpan().ContainsAny('.', 'E') ? text : text + ".0");
+        }
+    }
+
+    /// <summary>The local clock's reading to the second, without a zone.</summary>
+    public sealed class Date : JsonConverter<DateTime>
+    {
+        const string Form = "MM/dd/yyyy HH:mm:ss";
+
+        public override DateTime Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            DateTime.TryParseExact(reader.GetString(), Form, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
+                ? date
+                : throw new JsonException();
+
+        public override void Write(Utf8JsonWriter writer, DateTime value, JsonSerializerOptions options) =>
+            writer.WriteStringValue(value.ToString(Form, CultureInfo.InvariantCulture));
+    }
+}

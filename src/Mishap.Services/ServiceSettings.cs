@@ -1,0 +1,70 @@
+using System.Text.Json;
+
+namespace Mishap.Services;
+
+public enum Region { Other, Eea }
+
+/// <summary>The world that the local services pretend to live in: the content of <c>services.json</c>.</summary>
+public sealed record ServiceSettings
+{
+    public bool Reachable { get; init; } = true;
+    public Region Region { get; init; }
+
+    /// <summary>Whether the ad network has ads to give.</summary>
+    public bool AdFill { get; init; } = true;
+
+    /// <summary>Laid over the built-in remote values.</summary>
+    public IReadOnlyDictionary<string, string> RemoteConfig { get; init; } = new Dictionary<string, string>();
+
+    /// <summary>A missing file means the defaults; so does one that cannot be read, with an error line.</summary>
+    public static ServiceSettings Load(string path)
+    {
+        try
+        {
+            return Path.Exists(path) ? Parse(File.ReadAllText(path)) : new();
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Could not read {Path.GetFileName(path)}, so the defaults apply: {exception.Message.ReplaceLineEndings(" ")}");
+            return new();
+        }
+    }
+
+    static ServiceSettings Parse(string text)
+    {
+        using var document = JsonDocument.Parse(text);
+        var settings = new ServiceSettings();
+        foreach (var member in document.RootElement.EnumerateObject())
+        {
+            if (member.Value.ValueKind == JsonValueKind.Null) continue;
+            settings = member.Name switch
+            {
+                "reachable" => settings with { Reachable = member.Value.GetBoolean() },
+                "region" => settings with { Region = ParseRegion(member.Value.GetString()) },
+                "adFill" => settings with { AdFill = member.Value.GetBoolean() },
+                "remoteConfig" => settings with { RemoteConfig = ParseValues(member.Value) },
+                _ => settings,
+            };
+        }
+
+        return settings;
+    }
+
+    static Region ParseRegion(string? name) => name?.ToLowerInvariant() switch
+    {
+        "other" => Region.Other,
+        "eea" => Region.Eea,
+        _ => throw new JsonException("The region must be \"other\" or \"eea\"."),
+    };
+
+    static Dictionary<string, string> ParseValues(JsonElement table)
+    {
+        var values = new Dictionary<string, string>();
+        foreach (var member in table.EnumerateObject())
+        {
+            values[member.Name] = member.Value.ValueKind == JsonValueKind.String ? member.Value.GetString()! : member.Value.GetRawText();
+        }
+
+        return values;
+    }
+}
