@@ -1,9 +1,10 @@
+using Mishap.Engine.UI;
 using SkiaSharp;
 
 namespace Mishap.Desktop.Rendering;
 
 /// <summary>The game's one typeface as a distance field, wide enough for fat outlines. Measures are in ems.</summary>
-sealed unsafe class DistanceFont : IDisposable
+sealed unsafe class DistanceFont : IFontMetrics, IDisposable
 {
     /// <summary>Pixels of the field between its lowest and its highest value.</summary>
     public const int Range = 2 * Reach;

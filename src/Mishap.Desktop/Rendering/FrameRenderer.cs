@@ -1,4 +1,5 @@
 using Mishap.Desktop.Platform;
+using Mishap.Engine.UI;
 
 namespace Mishap.Desktop.Rendering;
 
@@ -11,12 +12,15 @@ public sealed class FrameRenderer : IDisposable
     readonly QuadBatch _quads = new();
     readonly SpriteAtlas _sprites;
     readonly DistanceFont _font;
+    readonly UiPainter _painter;
+    readonly UiDrawList _interface = new();
 
     public FrameRenderer(GameWindow window, Artwork artwork)
     {
         _window = window;
         _sprites = new SpriteAtlas(artwork.Drawings);
         _font = artwork.Font;
+        _painter = new UiPainter(_quads, _sprites, _font);
     }
 
     /// <summary>Draws a frame for <see cref="GameWindow.Present"/> to show.</summary>
@@ -50,11 +54,14 @@ public sealed class FrameRenderer : IDisposable
     {
         var view = _window.View;
         _sprites.Scale = view.Scale;
+        _interface.Rebuild();
         Rlgl.Viewport(view.X, view.Y, view.Width, view.Height);
         Raylib.ClearBackground(Bars);
 
         _quads.Begin(QuadBatch.ScreenProjection);
         _quads.Fill(Quad.Between(Vector2.Zero, Screen.Size, Matrix4x4.Identity), Camera.Main?.BackgroundColor ?? Color.Black);
         _quads.Flush();
+
+        _painter.DrawOnScreen(_interface.ScreenItems, view);
     }
 }

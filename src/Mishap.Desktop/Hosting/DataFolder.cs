@@ -1,0 +1,44 @@
+namespace Mishap.Desktop.Hosting;
+
+/// <summary>The folder of saves and logs, held against other games for as long as this lives.</summary>
+sealed class DataFolder : IDisposable
+{
+    const string LockName = "lock";
+
+    // The operating system's lock on an open file, which ends with the process however that dies.
+    readonly FileStream _lock;
+
+    DataFolder(string path, FileStream held) => (Path, _lock) = (path, held);
+
+    public static string DefaultPath => System.IO.Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Mishap");
+
+    public string Path { get; }
+
+    /// <summary>Creates the folder if need be. When it cannot be had, gives none and says why.</summary>
+    public static DataFolder? Claim(string path, out string refusal)
+    {
+        try
+        {
+            path = Directory.CreateDirectory(path).FullName;
+            File.Create(System.IO.Path.Combine(path, $"probe-{Environment.ProcessId}"), 1, FileOptions.DeleteOnClose).Dispose();
+            refusal = "";
+            return new(path, File.Open(System.IO.Path.Combine(path, LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            refusal = IsHeldElsewhere(exception)
+                ? $"another game is already running on the data folder '{path}'."
+                : $"cannot write to the data folder '{path}': {exception.Message}";
+            return null;
+        }
+    }
+
+    public void Dispose() => _lock.Dispose();
+
+    static bool IsHeldElsewhere(Exception exception)
+    {
+        const int WindowsSharingViolation = unchecked((int)0x80070020), MacWouldBlock = 35, LinuxWouldBlock = 11;
+        return exception.HResult == (OperatingSystem.IsWindows() ? WindowsSharingViolation : OperatingSystem.IsMacOS() ? MacWouldBlock : LinuxWouldBlock);
+    }
+}

@@ -1,0 +1,65 @@
+using System.Text;
+
+namespace Mishap.Desktop.Hosting;
+
+/// <summary>Writes a launch's log to a file until that reaches its cap, and the errors to the terminal as well. Any thread.</summary>
+sealed class PlayerLog(Stream file, TextWriter terminal, int capBytes = PlayerLog.DefaultCapBytes) : IDisposable
+{
+    public const string FileName = "player.log";
+
+    const int DefaultCapBytes = 2 << 20;
+
+    readonly Lock _lock = new();
+    long _written;
+    bool _stopped;
+
+    static ReadOnlySpan<byte> FullNotice => "The log is full; the rest is dropped.\n"u8;
+
+    /// <summary>Replaces the last launch's log. Unbuffered, so that a crash loses nothing.</summary>
+    public static PlayerLog Create(string folder)
+    {
+        try
+        {
+            return new(new FileStream(Path.Combine(folder, FileName), FileMode.Create, FileAccess.Write, FileShare.Read, 0), Console.Error);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Playing without {FileName}: {exception.Message}");
+            return new(Stream.Null, Console.Error);
+        }
+    }
+
+    public void Write(LogEntry entry)
+    {
+        string text = entry.StackTrace.Length > 0 ? $"{entry.Message}\n{entry.StackTrace}" : entry.Message;
+        lock (_lock)
+        {
+            if (entry.Level >= LogLevel.Error) terminal.WriteLine(text);
+            if (!_stopped) Append(Encoding.UTF8.GetBytes($"{DateTime.UtcNow:HH:mm:ss.fff} {entry.Level}: {text}\n"));
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (_lock)
+        {
+            _stopped = true;
+            file.Dispose();
+        }
+    }
+
+    void Append(ReadOnlySpan<byte> line)
+    {
+        _written += line.Length;
+        _stopped = _written + FullNotice.Length > capBytes;
+        try
+        {
+            file.Write(_stopped ? FullNotice : line);
+        }
+        catch (IOException exception)
+        {
+            _stopped = true;
+            terminal.WriteLine($"{FileName} ends here: {exception.Message}");
+        }
+    }
+}

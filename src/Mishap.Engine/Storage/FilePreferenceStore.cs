@@ -1,0 +1,82 @@
+using System.Text.Json;
+
+namespace Mishap.Engine;
+
+/// <summary>
+/// Keeps the preferences in a folder's prefs.json, and the copy before that in prefs.json.bak. Both are only ever replaced
+/// whole, by a rename, so a kill or a full disk leaves the old file or the new one.
+/// </summary>
+public sealed class FilePreferenceStore(string folder, IFiles files) : IPreferenceStore
+{
+    public const string FileName = "prefs.json";
+
+    readonly string _path = Path.Combine(folder, FileName);
+
+    /// <summary>Unreadable files that are still in their place. Nothing is saved while one would be overwritten.</summary>
+    readonly List<string> _unreadable = [];
+
+    /// <summary>What was last read or saved: the next backup.</summary>
+    byte[]? _lastGood;
+
+    string BackupPath => _path + ".bak";
+
+    public IReadOnlyDictionary<string, object> Load()
+    {
+        var values = Read(_path) ?? Read(BackupPath) ?? [];
+        try
+        {
+            SetUnreadableAside();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Could not set the unreadable preferences aside: {exception.Message}");
+        }
+
+        return values;
+    }
+
+    public void Save(IReadOnlyDictionary<string, object> values)
+    {
+        SetUnreadableAside();
+        byte[] bytes = PreferenceJson.Write(values);
+        if (_lastGood is not null) Replace(BackupPath, _lastGood);
+        Replace(_path, bytes);
+        _lastGood = bytes;
+    }
+
+    Dictionary<string, object>? Read(string path)
+    {
+        if (!files.Exists(path)) return null;
+        try
+        {
+            byte[] bytes = files.Read(path);
+            var values = PreferenceJson.Read(bytes);
+            _lastGood = bytes;
+            return values;
+        }
+        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{Path.GetFileName(path)} cannot be read and is set aside: {exception.Message}");
+            _unreadable.Add(path);
+            return null;
+        }
+    }
+
+    void SetUnreadableAside()
+    {
+        foreach (string path in _unreadable.ToArray())
+        {
+            int number = 1;
+            while (files.Exists($"{path}.damaged-{number}")) number++;
+            if (files.Exists(path)) files.Move(path, $"{path}.damaged-{number}");
+            _unreadable.Remove(path);
+        }
+    }
+
+    void Replace(string path, byte[] bytes)
+    {
+        string draft = _path + ".tmp";
+        files.Write(draft, bytes);
+        files.Move(draft, path);
+    }
+}
