@@ -1,0 +1,7 @@
+namespace Mishap.Content.Widgets;
+
+/// <summary>The sound of every button and switch.</summary>
+static class ClickSound
+{
+    public static void Play() { }
+}
