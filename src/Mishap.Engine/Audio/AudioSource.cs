@@ -7,6 +7,8 @@ public sealed class AudioSource : Component
 
     AudioGroup? _output;
     Voice? _voice;
+
+    // Seconds of their own time. When these run out the voices are not stopped: the device is a little behind, and plays them out.
     float _clipLeft;
     float _oneShotsLeft;
 
@@ -27,7 +29,7 @@ public sealed class AudioSource : Component
     public bool IsPaused { get; private set; }
 
     /// <summary>Follows the app's real time and never the device, so it is the same with and without a speaker.</summary>
-    public bool IsPlaying => !IsPaused && (_voice is not null || _oneShotsLeft > 0);
+    public bool IsPlaying => !IsPaused && (_clipLeft > 0 || _oneShotsLeft > 0);
 
     internal float Gain => Volume * _output!.Gain;
 
@@ -35,8 +37,7 @@ public sealed class AudioSource : Component
     public void Play()
     {
         _voice?.Stop();
-        _voice = null;
-        IsPaused = false;
+        (_clipLeft, IsPaused) = (0, false);
         if (Clip is null || !IsRunning) return;
         _voice = AudioMixer.Current.Start(new Voice(this, Clip, oneShot: false, scale: 1));
         _clipLeft = Clip.Length;
@@ -54,7 +55,7 @@ public sealed class AudioSource : Component
     public void Stop()
     {
         AudioMixer.Current.StopAll(this);
-        (_voice, _oneShotsLeft, IsPaused) = (null, 0, false);
+        (_clipLeft, _oneShotsLeft, IsPaused) = (0, 0, false);
     }
 
     /// <summary>Does nothing unless the source is playing.</summary>
@@ -74,11 +75,7 @@ public sealed class AudioSource : Component
         if (!IsPlaying) return;
         float played = Time.RealDelta * Pitch;
         _oneShotsLeft -= played;
-        if (Loop) return;
-        _clipLeft -= played;
-
-        // The voice is let go rather than stopped: the device runs a little behind, and has its end still to play.
-        if (_clipLeft <= 0) _voice = null;
+        if (!Loop) _clipLeft -= played;
     }
 
     protected override void OnDisable() => Stop();

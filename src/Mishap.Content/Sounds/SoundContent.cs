@@ -1,0 +1,31 @@
+using CorvaneGames.Ragdoll;
+using Halvix.AudioUtils;
+using Mishap.Engine.Audio;
+
+namespace Mishap.Content.Sounds;
+
+/// <summary>The audio manager's template, and the clips that are played by name.</summary>
+static class SoundContent
+{
+    public static void Register(ResourceRegistry registry)
+    {
+        registry.AddTemplate(AudioManager.TemplatePath, BuildAudioManager);
+        registry.AddAsset("Sounds/Sfx/sfx_button_tap", () => Sfx.Click);
+        registry.AddAsset("Sounds/Sfx/earn diamond", () => Sfx.Gem);
+    }
+
+    static SceneObject BuildAudioManager()
+    {
+        var mixer = AudioMixer.Current;
+        var root = new SceneObject(nameof(AudioManager));
+        root.Add(new AudioManager
+        {
+            m_AudioMixer = mixer,
+            m_BgmSource = root.Add(new AudioSource { Group = mixer.Expose(AudioManager.BgmParameter, mixer.Music), Loop = true }),
+            m_SfxSource = root.Add(new AudioSource { Group = mixer.Expose(AudioManager.SfxParameter, mixer.Effects) }),
+            m_VoiceSource = root.Add<AudioSource>(),
+        });
+        root.Add<SoundSwitchLoader>();
+        return root;
+    }
+}
