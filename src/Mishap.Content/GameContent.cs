@@ -1,3 +1,5 @@
+using Mishap.Content.Sounds;
+
 namespace Mishap.Content;
 
 /// <summary>The table of contents of everything that is authored.</summary>
@@ -7,6 +9,7 @@ public static class GameContent
     {
         var registry = new ResourceRegistry();
         NameLayers(registry);
+        SoundContent.Register(registry);
         return registry;
     }
 
