@@ -18,15 +18,17 @@ public static class Scenes
     /// <summary>The loaded scenes, oldest first.</summary>
     public static IReadOnlyList<Scene> Open => Loader.Open;
 
-    public static bool Exists(string name) => App.Current.Registry.FindScene(name) is not null;
+    /// <summary>Logs an error when there is no such scene.</summary>
+    public static bool CheckExists(string name)
+    {
+        bool exists = App.Current.Registry.FindScene(name) is not null;
+        if (!exists) Log.Error($"Scene '{name}' does not exist.");
+        return exists;
+    }
 
     /// <summary>Loads at the next frame, unless the result holds it back. An unknown name logs an error and gives none.</summary>
-    public static SceneLoad? Load(string name, LoadMode mode = LoadMode.Single)
-    {
-        if (Exists(name)) return Loader.Request(new SceneLoad(name, mode));
-        Log.Error($"Scene '{name}' does not exist.");
-        return null;
-    }
+    public static SceneLoad? Load(string name, LoadMode mode = LoadMode.Single) =>
+        CheckExists(name) ? Loader.Request(new SceneLoad(name, mode)) : null;
 
     /// <summary>Destroys the scene's objects. A scene that has already gone is left alone.</summary>
     public static void Unload(Scene scene) => Loader.Unload(scene);

@@ -1,0 +1,68 @@
+namespace Halvix.SimpleAnimation;
+
+/// <summary>When an animation shows itself unasked.</summary>
+public enum TimeTriggerAnim { NotSet, OnEnable, OnStart }
+
+/// <summary>Moves one property to its end value to show, and back to hide. Neither stops a tween that is under way.</summary>
+public abstract class SimpleAnimBase : Component
+{
+    /// <summary>Seconds that stand in for a duration of 0 or less.</summary>
+    const float ShortestDuration = 0.1f;
+
+    internal Ease showEase;
+    internal Ease hideEase;
+    internal float timeDuration = 0.385f;
+    internal float timeDelay;
+    internal TimeTriggerAnim triggerAnim = TimeTriggerAnim.OnStart;
+    internal bool hideOnAwake = true;
+    internal bool ignoreTimeScale;
+
+    /// <summary>Seconds. When negative, <see cref="timeDuration"/> applies.</summary>
+    internal float hideAnimDuration = -1;
+
+    protected bool initialized;
+    protected Tween? _currentShowTweener;
+    protected Tween? _currentHideTweener;
+
+    public float HideAnimDuration => hideAnimDuration < 0 ? timeDuration : hideAnimDuration;
+    public float TimeDuration { get => timeDuration; set => timeDuration = value; }
+    public float TimeDelay { get => timeDelay; set => timeDelay = value; }
+
+    protected float ShowDuration => AtLeastAMoment(timeDuration);
+
+    public virtual Tween? GetShowTweener() => _currentShowTweener;
+
+    public virtual Tween? GetHideTweener() => _currentHideTweener;
+
+    public virtual void Show(bool immediately = false) => Show(null, immediately);
+
+    public virtual void Show(Action? onEnd, bool immediately = false) => Initialize();
+
+    public virtual void Hide(bool immediately = false) => Hide(null, immediately);
+
+    public virtual void Hide(Action? onEnd, bool immediately = false) => Initialize();
+
+    public virtual void Initialize() => initialized = true;
+
+    protected static float AtLeastAMoment(float duration) => duration > 0 ? duration : ShortestDuration;
+
+    protected override void OnCreate()
+    {
+        Initialize();
+        if (hideOnAwake) Hide(immediately: true);
+    }
+
+    protected override void OnEnable()
+    {
+        if (triggerAnim == TimeTriggerAnim.OnEnable) Show();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (triggerAnim == TimeTriggerAnim.OnStart) Show();
+    }
+
+    protected Tween AsShow(Tween tween, Action? onEnd) => tween.WithEase(showEase).WithDelay(timeDelay).OnRealTime(ignoreTimeScale).OnComplete(onEnd);
+
+    protected Tween AsHide(Tween tween, Action? onEnd) => tween.WithEase(hideEase).OnRealTime(ignoreTimeScale).OnComplete(onEnd);
+}
