@@ -1,4 +1,6 @@
+using Mishap.Content.Screens;
 using Mishap.Content.Sounds;
+using Mishap.Content.Templates;
 
 namespace Mishap.Content;
 
@@ -10,6 +12,9 @@ public static class GameContent
         var registry = new ResourceRegistry();
         NameLayers(registry);
         SoundContent.Register(registry);
+        ManagerTemplates.Register(registry);
+        MainScreen.Register(registry);
+        MessagePopupScreen.Register(registry);
         return registry;
     }
 

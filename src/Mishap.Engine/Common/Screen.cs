@@ -1,5 +1,7 @@
 namespace Mishap.Engine;
 
+public enum ScreenOrientation { Portrait, PortraitUpsideDown, LandscapeLeft, LandscapeRight }
+
 /// <summary>The logical screen, in pixels counted from the bottom left. It never changes with the window.</summary>
 public static class Screen
 {
@@ -13,12 +15,20 @@ public static class Screen
     /// <summary>What no notch or rounded corner hides: all of the screen, unless the host says otherwise.</summary>
     public static Rect SafeArea
     {
-        get => App.Current.State<Cutout>().SafeArea;
-        set => App.Current.State<Cutout>().SafeArea = value;
+        get => App.Current.State<Display>().SafeArea;
+        set => App.Current.State<Display>().SafeArea = value;
     }
 
-    sealed class Cutout
+    /// <summary>How the device is held. A desktop window never turns.</summary>
+    public static ScreenOrientation Orientation
+    {
+        get => App.Current.State<Display>().Orientation;
+        set => App.Current.State<Display>().Orientation = value;
+    }
+
+    sealed class Display
     {
         public Rect SafeArea { get; set; } = Bounds;
+        public ScreenOrientation Orientation { get; set; }
     }
 }

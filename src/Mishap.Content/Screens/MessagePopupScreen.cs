@@ -1,0 +1,34 @@
+using Mishap.Content.Widgets;
+using Mishap.Engine.UI;
+using Mishap.Game;
+
+namespace Mishap.Content.Screens;
+
+/// <summary>The doll peeks over a board with a message and one or two answers.</summary>
+static class MessagePopupScreen
+{
+    const float Height = 720;
+
+    public static void Register(ResourceRegistry registry) => registry.AddScene(PopupController.POPUP_SCENE_NAME, Build);
+
+    static SceneObject Build()
+    {
+        var popup = new PopupController();
+        var board = ScreenRoot.Popup(popup).AddBox("Board", Containers.PanelWidth, Height).At(0, -70);
+        board.AddRays(860).At(Anchor.Top, 0, 120);
+        board.AddIcon(Sprites.Mascot, 400).At(Anchor.Top, 0, 215).With(new IdleMotion { Rock = 4, Period = 3 });
+        board.AddSparkle(84).At(Anchor.Top, -290, 230);
+        board.AddSparkle(60, Color.White).At(Anchor.Top, 280, 310);
+        board.AddSparkle(46).At(Anchor.Top, 345, 170);
+
+        var panel = board.AddPanel("", Height);
+        popup.m_Title = panel.Find(Containers.TitleName)!.Require<Label>();
+        popup.m_Text = panel.AddText("Message", "", 60).Inset(left: 70, top: 160, right: 70, bottom: 270);
+
+        var answers = panel.AddRow("Answers", 30).At(Anchor.Bottom, 0, 165);
+        popup.m_OkButton = answers.AddButton("Ok", "OK", Tone.Green);
+        popup.m_NoButton = answers.AddButton("No", "No", Tone.Red, width: 330).Hidden();
+        popup.m_YesButton = answers.AddButton("Yes", "Yes", Tone.Green, width: 330).Hidden();
+        return popup.SceneObject;
+    }
+}
