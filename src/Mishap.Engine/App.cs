@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Mishap.Engine.Physics;
 using Mishap.Engine.Particles;
 using Mishap.Engine.Animation;
 
@@ -49,6 +50,7 @@ public sealed class App : IDisposable
     internal TweenRunner Tweens { get; } = new();
     internal LiveList<Animator> Animators { get; } = new();
     internal InputReader Input { get; } = new();
+    internal PhysicsWorld Physics { get; } = new();
 
     /// <summary>Makes this app the current one on the calling thread.</summary>
     public void Enter() => s_current = this;
@@ -93,8 +95,10 @@ public sealed class App : IDisposable
         while (Clock.TakePhysicsStep())
         {
             Hooks.Run(Hook.PhysicsStep);
+            Physics.Step(Clock);
         }
 
+        Physics.Show(Time.StepBlend);
         Input.Read();
         Hooks.Run(Hook.Frame);
         Routines.Run();

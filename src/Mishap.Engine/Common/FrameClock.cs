@@ -30,6 +30,8 @@ sealed class FrameClock(TimeProvider source)
         Frame++;
     }
 
+    public void RestartPhysics() => Unsimulated = 0;
+
     public bool TakePhysicsStep()
     {
         if (Unsimulated < PhysicsStep) return false;

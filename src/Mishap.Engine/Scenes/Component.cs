@@ -1,3 +1,5 @@
+using Mishap.Engine.Physics;
+
 namespace Mishap.Engine;
 
 /// <summary>A behaviour of a scene object. An exception in a hook is logged, and the frame goes on.</summary>
@@ -60,6 +62,12 @@ public abstract class Component : IOwner
     /// <summary>Before each solve, which simulates <see cref="Time.PhysicsStep"/> seconds.</summary>
     protected virtual void OnPhysicsStep() { }
 
+    /// <summary>After a solve in which a collider of this object, or of its body, began to touch another.</summary>
+    protected virtual void OnContact(in Contact contact) { }
+
+    /// <summary>After a solve in which a solid collider entered a trigger. Both sides hear of the other.</summary>
+    protected virtual void OnTriggerEnter(Collider other) { }
+
     protected virtual void OnDisable() { }
 
     /// <summary>Only for a component that was created.</summary>
@@ -98,6 +106,10 @@ public abstract class Component : IOwner
         _created = false;
         Call(Hook.Destroy);
     }
+
+    internal void CallContact(in Contact contact) => OnContact(contact);
+
+    internal void CallTriggerEnter(Collider other) => OnTriggerEnter(other);
 
     internal void Call(Hook hook)
     {
