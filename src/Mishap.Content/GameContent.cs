@@ -11,6 +11,8 @@ public static class GameContent
     {
         var registry = new ResourceRegistry();
         NameLayers(registry);
+        ServiceObjects.Register(registry);
+        Catalogue.Register(registry);
         SoundContent.Register(registry);
         ManagerTemplates.Register(registry);
         MainScreen.Register(registry);

@@ -4,7 +4,7 @@ namespace Mishap.Services;
 /// The configuration that the game ships with. After a fetch the readers' own defaults play no part, so every key
 /// that the game reads must be here.
 /// </summary>
-static class BuiltInRemoteValues
+public static class BuiltInRemoteValues
 {
     public static Dictionary<string, string> Create() => new()
     {
