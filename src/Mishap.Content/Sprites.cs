@@ -39,7 +39,6 @@ public static class Sprites
     public static readonly Sprite Lock = new("lock");
     public static readonly Sprite Mascot = new("mascot");
     public static readonly Sprite Puff = new("puff");
-    public static readonly Sprite Rays = new("rays");
     public static readonly Sprite Ribbon = new("ribbon");
     public static readonly Sprite Shop = new("shop");
     public static readonly Sprite Sky = new("sky");
@@ -51,6 +50,7 @@ public static class Sprites
     public static readonly Sprite Circle = new("circle");
     public static readonly Sprite Confetti = new("confetti");
     public static readonly Sprite Glow = new("glow");
+    public static readonly Sprite Rays = new("rays");
     public static readonly Sprite Ring = new("ring");
     public static readonly Sprite Sparkle = new("sparkle");
     public static readonly Sprite Spinner = new("spinner");

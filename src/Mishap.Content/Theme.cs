@@ -23,7 +23,7 @@ public static class Theme
     public static readonly Color Dimming = Color.Rgb(0x0B1233, 0.8f);
     public static readonly Color Sky = Color.Rgb(0x8CD6FF);
     public static readonly Color Cream = Color.Rgb(0xFFF5DE);
-    public static readonly Color Gold = Color.Rgb(0xFFB62B);
+    public static readonly Color Gold = Color.Rgb(0xFFC133);
     public static readonly Color GemOutline = Color.Rgb(0x8A1670);
 
     public static readonly IReadOnlyList<Color> Confetti =

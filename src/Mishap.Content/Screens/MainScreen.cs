@@ -22,13 +22,13 @@ static class MainScreen
     static SceneObject AddLogo(SceneObject parent)
     {
         var logo = parent.AddBox("Logo", 1000, 900);
-        logo.AddRays(1150).At(0, 150);
+        logo.AddRays(1150, Color.White.WithAlpha(0.7f)).At(0, 150);
         logo.AddIcon(Sprites.Mascot, 620).At(0, 190).With(new IdleMotion { Rock = 5, Period = 3 });
         logo.AddIcon(Sprites.Star, 130).At(-350, 330).Tilted(18).With(new IdleMotion { Rock = 12, Period = 1.7f });
         logo.AddIcon(Sprites.Star, 96).At(370, 200).Tilted(-14).With(new IdleMotion { Rock = 12, Period = 2.1f });
         logo.AddSparkle(70, Color.White).At(-390, 90);
         logo.AddSparkle(54, Color.White).At(330, 440);
-        logo.AddLabel("Title", Title, 250).Sized(1000, 340).At(0, -190).Tilted(3).Color = Theme.Confetti[0];
+        logo.AddLabel("Title", Title, 250).Sized(1000, 340).At(0, -190).Tilted(3).Color = Theme.Gold;
         logo.AddLabel("Tagline", "What could possibly go wrong?", Theme.BodySize).Sized(900, 80).At(0, -410);
         return logo;
     }

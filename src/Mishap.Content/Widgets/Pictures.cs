@@ -31,8 +31,9 @@ public static class Pictures
         return badge.With(new IdleMotion { Swell = 0.1f, Period = 0.9f });
     }
 
-    /// <summary>Golden rays that turn slowly behind a prize.</summary>
-    public static Image AddRays(this SceneObject parent, float size) => parent.AddIcon(Sprites.Rays, size).With(new IdleMotion { Spin = -18 });
+    /// <summary>Rays that turn slowly behind a prize. Gold suits a panel; on the sky it looks muddy, so use white there.</summary>
+    public static Image AddRays(this SceneObject parent, float size, Color? tint = null) =>
+        parent.AddIcon(Sprites.Rays, size, tint ?? Theme.Gold).With(new IdleMotion { Spin = -18 });
 
     /// <summary>A twinkling star. Those of different sizes twinkle out of step.</summary>
     public static Image AddSparkle(this SceneObject parent, float size, Color? tint = null) =>
@@ -42,9 +43,10 @@ public static class Pictures
     public static SceneObject AddSky(this SceneObject parent)
     {
         // The overhang hides the soft edge that filtering gives to so small a drawing.
-        var sky = parent.AddCover("Sky", Theme.Sky).SceneObject;
+        var sky = parent.AddCover("Sky", Color.Clear).SceneObject;
         sky.AddGroup("Gradient").Stretched(-120).Add(new Image { Sprite = Sprites.Sky, TakesTouches = false });
-        ReadOnlySpan<(float X, float Y, float Size)> clouds = [(-430, 720, 420), (450, 560, 330), (-470, -330, 300), (-330, -880, 820), (380, -900, 900)];
+        ReadOnlySpan<(float X, float Y, float Size)> clouds =
+            [(-430, 720, 420), (450, 560, 330), (-470, -330, 300), (-330, -880, 820), (380, -900, 900)];
         foreach (var (x, y, size) in clouds)
         {
             sky.AddIcon(Sprites.Cloud, size).At(x, y).With(new IdleMotion { Drift = new(24, 0), Period = 6 + size / 100 });
