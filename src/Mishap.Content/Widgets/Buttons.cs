@@ -15,10 +15,10 @@ public static class Buttons
         var button = parent.AddBareButton(name, width, height, clicked);
         var face = button.Face();
         float margin = height * 0.22f, lip = height * 0.13f, iconSize = icon is null ? 0 : height * 0.56f;
-        face.AddSurface("Plate", tone.Button, corners: height / AuthoredHeight).Stretched();
+        var plate = face.AddSurface("Plate", tone.Button, corners: height / AuthoredHeight).Stretched();
         if (icon is not null) face.AddIcon(icon, iconSize).At(Anchor.Left, margin + iconSize / 2, lip / 2);
-        face.AddLabel("Label", text, height * 0.5f, tone.Outline).Inset(left: margin + iconSize * 1.15f, right: margin, bottom: lip);
-        return button;
+        var label = face.AddLabel("Label", text, height * 0.5f).Inset(left: margin + iconSize * 1.2f, right: margin, bottom: lip);
+        return button.With(new GreyingOut(button, tone, shown => (plate.Sprite, label.Outline) = (shown.Button, shown.Outline)));
     }
 
     /// <summary>A disc with a symbol, and perhaps a word beneath it.</summary>
@@ -27,10 +27,10 @@ public static class Buttons
     {
         var button = parent.AddBareButton(name, size, size, clicked);
         var face = button.Face();
-        face.AddIcon(tone.Round, size);
+        var disc = face.AddIcon(tone.Round, size);
         face.AddIcon(icon, size * 0.56f).At(0, size * 0.05f);
         if (caption is not null) face.AddLabel("Caption", caption, Theme.CaptionSize).At(Anchor.Bottom, 0, -12);
-        return button;
+        return button.With(new GreyingOut(button, tone, shown => disc.Sprite = shown.Round));
     }
 
     /// <summary>The red cross on the end of a panel's ribbon, named "Close".</summary>

@@ -2,22 +2,19 @@ using Mishap.Engine.UI;
 
 namespace Mishap.Content.Widgets;
 
-/// <summary>Flattens a control's face under the finger and lets it spring back, on real time. It pales while not interactable.</summary>
+/// <summary>Flattens a control's face under the finger and lets it spring back, on real time.</summary>
 sealed class PressSquash(Control control, SceneObject face) : Component
 {
     const float PressSeconds = 0.06f, SpringSeconds = 0.5f;
-    const float UnusableAlpha = 0.5f;
 
     static readonly Vector3 Squashed = new(0.96f, 0.86f, 1);
 
-    readonly CanvasGroup _fade = face.Add<CanvasGroup>();
     bool _isDown;
 
     public SceneObject Face => face;
 
     protected override void OnLateFrame()
     {
-        _fade.Alpha = control.Interactable ? 1 : UnusableAlpha;
         if (_isDown == control.IsPressed) return;
         _isDown = control.IsPressed;
         face.KillTweens();

@@ -20,6 +20,6 @@ sealed class SwitchLook(Toggle toggle, Image track, RectNode knob) : Component
     {
         _share = Math.Clamp(share, 0, 1);
         knob.AnchoredPosition = new(float.Lerp(-Travel, Travel, Ease.InOutSine.At(_share)), -4);
-        track.Color = Color.Lerp(Tone.Grey.Fill, Tone.Green.Fill, _share);
+        track.Color = Color.Lerp(Tone.Grey.Fill, Tone.Green.Fill, toggle.Interactable ? _share : 0);
     }
 }
