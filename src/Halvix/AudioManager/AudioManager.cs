@@ -21,7 +21,7 @@ public sealed partial class AudioManager : Component
     bool m_PauseBgm;
 
     public static AudioManager Instance =>
-        InstanceSlot<AudioManager>.Value ?? Scenes.Find<AudioManager>() ?? Resources.Create(TemplatePath).Get<AudioManager>()!;
+        InstanceSlot<AudioManager>.Value ?? Scenes.Find<AudioManager>() ?? Resources.Create(TemplatePath).Require<AudioManager>();
 
     public string bgmPath => m_BgmPath;
     public string sfxPath => m_SfxPath;

@@ -12,6 +12,16 @@ static class SoundContent
         registry.AddTemplate(AudioManager.TemplatePath, BuildAudioManager);
         registry.AddAsset("Sounds/Sfx/sfx_button_tap", () => Sfx.Click);
         registry.AddAsset("Sounds/Sfx/earn diamond", () => Sfx.Gem);
+        registry.AddAsset($"Sounds/Bgm/{nameof(Music.Title)}", () => Music.Title);
+    }
+
+    /// <summary>Plays the title music for as long as its scene lives.</summary>
+    public static SceneObject TitleMusic()
+    {
+        var root = new SceneObject(nameof(TitleMusic));
+        var source = root.Add(new AudioSource { Group = AudioMixer.Current.Music });
+        root.Add(new BgmController { _audioSource = source, _audioPaths = [nameof(Music.Title)] });
+        return root;
     }
 
     static SceneObject BuildAudioManager()
