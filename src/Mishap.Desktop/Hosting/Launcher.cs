@@ -1,6 +1,8 @@
 using Mishap.Content;
+using Mishap.Content.Sounds;
 using Mishap.Desktop.Platform;
 using Mishap.Desktop.Rendering;
+using Mishap.Engine.Audio;
 
 namespace Mishap.Desktop.Hosting;
 
@@ -26,6 +28,7 @@ static class Launcher
         using var app = new App(CreateHost(folder, worker, development), GameContent.CreateRegistry());
         Log.Written += log.Write;
         using var input = new WindowInput(window, app.Host.Input);
+        using var speaker = new Speaker(AudioMixer.Current, () => Sfx.All);
         app.Start(FirstScene);
 
         using var renderer = new FrameRenderer(window, artwork);
