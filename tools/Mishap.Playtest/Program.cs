@@ -1,6 +1,8 @@
 using System.CommandLine;
+using Mishap.Playtest.Shots;
 
 var root = new RootCommand("Plays Mishap by finger and keys alone.")
 {
+    ShotsCommand.Create(),
 };
 return root.Parse(args).Invoke();
