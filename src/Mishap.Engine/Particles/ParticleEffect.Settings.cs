@@ -10,13 +10,13 @@ public sealed partial class ParticleEffect
     static readonly float[] Constant = [1];
     static readonly float[] FadingAtTheEnd = [1, 1, 1, 0];
 
-    /// <summary>The picture of each particle. With neither a picture nor a mesh, it is a soft dot.</summary>
+    /// <summary>The picture of each particle. With neither a picture nor a mesh, it is a plain square.</summary>
     public Sprite? Sprite { get; init; }
 
     /// <summary>Makes each particle a lit, tumbling solid, such as a splinter. Solids cannot fade: shrink them. Not on canvases.</summary>
     public Mesh? Mesh { get; init; }
 
-    /// <summary>Adds light to what lies behind. Against a bright sky that washes out, so keep it for glows and sparks.</summary>
+    /// <summary>Adds light to what lies behind. Against a bright sky that washes out, so keep it for glows. Not on canvases.</summary>
     public bool Additive { get; init; }
 
     /// <summary>Draws each particle as a streak along its flight, longer by the way that it covers in this time.</summary>

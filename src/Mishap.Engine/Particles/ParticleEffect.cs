@@ -1,4 +1,5 @@
 using Mishap.Engine.Rendering;
+using Mishap.Engine.UI;
 
 namespace Mishap.Engine.Particles;
 
@@ -24,6 +25,9 @@ public sealed partial class ParticleEffect : Listed<ParticleEffect>
     public bool IsPlaying => IsEmitting || Count > 0;
 
     public int Count { get; private set; }
+
+    /// <summary>Below a canvas, where it is drawn in its turn among the graphics and its units are the canvas's pixels.</summary>
+    public bool IsOnCanvas { get; private set; }
 
     /// <summary>Starts this effect and those below it from the beginning. Live particles stay.</summary>
     public void Play() => ForBranch(SceneObject, static effect => effect.Begin());
@@ -62,6 +66,12 @@ public sealed partial class ParticleEffect : Listed<ParticleEffect>
     protected override void OnEnable()
     {
         base.OnEnable();
+        if (!IsOnCanvas && SceneObject.GetInParents<Canvas>() is not null)
+        {
+            IsOnCanvas = true;
+            SceneObject.Add(new ParticleGraphic(this));
+        }
+
         if (PlayOnEnable) Begin();
     }
 

@@ -6,11 +6,8 @@ public sealed class LineRenderer : Listed<LineRenderer>
     public List<Vector3> Points { get; } = [];
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>In world units.</summary>
+    /// <summary>In world units. The line keeps it all the way.</summary>
     public float StartWidth { get; set; } = 0.1f;
-
-    /// <summary>None keeps the start width all the way.</summary>
-    public float? EndWidth { get; set; }
 
     /// <summary>Shows through whatever stands in front of it.</summary>
     public bool OnTop { get; set; }
