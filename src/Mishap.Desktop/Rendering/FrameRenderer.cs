@@ -1,4 +1,5 @@
 using Mishap.Desktop.Platform;
+using Mishap.Desktop.Rendering.World;
 using Mishap.Engine.UI;
 
 namespace Mishap.Desktop.Rendering;
@@ -13,6 +14,7 @@ public sealed class FrameRenderer : IDisposable
     readonly SpriteAtlas _sprites;
     readonly DistanceFont _font;
     readonly UiPainter _painter;
+    readonly WorldRenderer _world;
     readonly UiDrawList _interface = new();
 
     public FrameRenderer(GameWindow window, Artwork artwork)
@@ -21,7 +23,11 @@ public sealed class FrameRenderer : IDisposable
         _sprites = new SpriteAtlas(artwork.Drawings);
         _font = artwork.Font;
         _painter = new UiPainter(_quads, _sprites, _font);
+        _world = new WorldRenderer(_quads, _sprites);
     }
+
+    /// <summary>Meshes in graphics memory.</summary>
+    public int MeshCount => _world.MeshCount;
 
     /// <summary>Draws a frame for <see cref="GameWindow.Present"/> to show.</summary>
     public void Draw() => Draw(forPicture: false);
@@ -45,6 +51,7 @@ public sealed class FrameRenderer : IDisposable
 
     public void Dispose()
     {
+        _world.Dispose();
         _font.Dispose();
         _sprites.Dispose();
         _quads.Dispose();
@@ -58,9 +65,12 @@ public sealed class FrameRenderer : IDisposable
         Rlgl.Viewport(view.X, view.Y, view.Width, view.Height);
         Raylib.ClearBackground(Bars);
 
-        _quads.Begin(QuadBatch.ScreenProjection);
-        _quads.Fill(Quad.Between(Vector2.Zero, Screen.Size, Matrix4x4.Identity), Camera.Main?.BackgroundColor ?? Color.Black);
-        _quads.Flush();
+        if (Camera.Main is { } camera)
+        {
+            var viewpoint = new Viewpoint(camera);
+            _world.Draw(viewpoint, camera.BackgroundColor, view, atBest: forPicture);
+            _painter.DrawInWorld(_interface.WorldItems, viewpoint.ViewProjection);
+        }
 
         _painter.DrawOnScreen(_interface.ScreenItems, view);
     }
