@@ -1,0 +1,53 @@
+namespace CorvaneGames.Ragdoll;
+
+/// <summary>A short slow motion. It sets the time scale directly, so its end overrides a pause.</summary>
+public sealed class SlowMotionEfx : Component
+{
+    const float _startTimescale = 1;
+    const float _startFixedDeltaTime = 0.02f;
+
+    internal float _slowMotionTimescale;
+
+    /// <summary>Real seconds.</summary>
+    internal float _timeScaleDuration = 0.5f;
+
+    Routine? _stopTime;
+    bool _slowed;
+
+    /// <summary>Starts one slow motion, or gives the running one its full length again.</summary>
+    public void SlowMotionHandle()
+    {
+        _stopTime?.Stop();
+        _stopTime = StartRoutine(SlowForAWhile());
+    }
+
+    public void StartSlowMotion()
+    {
+        _slowed = true;
+        Time.Scale = _slowMotionTimescale;
+
+        // As many steps a real second as before, which keeps the motion smooth.
+        Time.PhysicsStep = _startFixedDeltaTime * _slowMotionTimescale;
+    }
+
+    public void StopSlowMotion()
+    {
+        _slowed = false;
+        Time.Scale = _startTimescale;
+        Time.PhysicsStep = _startFixedDeltaTime;
+        Log.Info("Stop Motion " + Time.Scale);
+    }
+
+    // Otherwise leaving the stage at the wrong moment would slow the next screen for good.
+    protected override void OnDestroy()
+    {
+        if (_slowed) StopSlowMotion();
+    }
+
+    IEnumerator<Wait> SlowForAWhile()
+    {
+        StartSlowMotion();
+        yield return Wait.RealSeconds(_timeScaleDuration);
+        StopSlowMotion();
+    }
+}

@@ -1,0 +1,44 @@
+namespace CorvaneGames.Ragdoll;
+
+/// <summary>A handle that follows the finger without physics, and eases back to its bone once it is let go.</summary>
+public sealed class PointClampIk : PointClampBase
+{
+    internal SceneObject? _connectedBone;
+
+    /// <summary>Seconds of physics time.</summary>
+    internal float _pullBackDuration = 0.5f;
+
+    internal float _pullBackMinDistance = 0.01f;
+
+    bool _selected;
+    bool _pullingBack;
+    Vector3 _positionOnReleased;
+    float _pullBackConnectedBoneTimer;
+
+    public bool IsSelected => _selected;
+
+    public override void Select(Vector2 fingerScreenPosition)
+    {
+        base.Select(fingerScreenPosition);
+        (_selected, _pullingBack) = (true, false);
+    }
+
+    public override void OnDrag(Vector2 fingerScreenPosition) => SceneObject.Position = FingerInWorld(fingerScreenPosition) + _fingerToTransformOffset;
+
+    public override void Release()
+    {
+        (_selected, _pullingBack) = (false, true);
+        _positionOnReleased = SceneObject.Position;
+        _pullBackConnectedBoneTimer = 0;
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (!_pullingBack || _connectedBone is null) return;
+        _pullingBack = Vector3.Distance(SceneObject.Position, _connectedBone.Position) > _pullBackMinDistance;
+        if (!_pullingBack) return;
+        _pullBackConnectedBoneTimer += Time.PhysicsStep;
+        float share = Math.Clamp(_pullBackConnectedBoneTimer / _pullBackDuration, 0, 1);
+        SceneObject.Position = DirectConstrain(Vector3.Lerp(_positionOnReleased, _connectedBone.Position, share));
+    }
+}
