@@ -80,7 +80,7 @@ public sealed partial class PointClamp : PointClampBase
     void SetUpJoint(Joint joint)
     {
         ConfigureJoint(static (config, joint) => config.CaptureDefault(joint));
-        if (OverrideSpringConfig) joint.SetLinearLimit(SpringConfig.Limit, SpringConfig.Spring, SpringConfig.Damper);
+        if (OverrideSpringConfig) (joint.LimitSpring, joint.LimitDamper, joint.LinearLimit) = SpringConfig;
         _massDefault = _targetJointRigidbody?.Mass ?? 0;
         _parentConnectedJoint = joint.ConnectedBody?.SceneObject.Get<Joint>();
         _parentJointRigidBody = _parentConnectedJoint?.SceneObject.Get<RigidBody>();

@@ -68,12 +68,12 @@ public partial class PointClampBase
     void ApplyHeldLinearDrag()
     {
         if (_linearDragBefore is not null || _linearDragWhileHeld is not { } held) return;
-        (_linearDragBefore, _rb.LinearDrag) = (_rb.LinearDrag, held);
+        (_linearDragBefore, _rb.Drag) = (_rb.Drag, held);
     }
 
     void RestoreLinearDrag()
     {
         if (_linearDragBefore is not { } before) return;
-        (_linearDragBefore, _rb.LinearDrag) = (null, before);
+        (_linearDragBefore, _rb.Drag) = (null, before);
     }
 }

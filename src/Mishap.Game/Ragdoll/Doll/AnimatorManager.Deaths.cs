@@ -154,11 +154,9 @@ public partial class AnimatorManager
         foreach (var skin in _skinMeshs) skin.Enabled = false;
     }
 
-    // A finger may still hold a handle, whose release would lock its joint again and reel that piece back in.
     void DisableJoint()
     {
-        foreach (var joint in _joints) joint.XMotion = joint.YMotion = joint.ZMotion = JointMotion.Free;
-        foreach (var clamp in SceneObject.GetAllInChildren<PointClamp>()) clamp._jointMotionConfigs = [];
+        foreach (var joint in _joints) joint.SetLinearMotion(JointMotion.Free);
         GiveUp(muscleWeight: 0);
         FellApart?.Invoke();
     }

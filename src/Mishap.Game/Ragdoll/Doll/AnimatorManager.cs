@@ -36,13 +36,13 @@ public partial class AnimatorManager : Component
 
     public void Select(PointClampBase sender, Vector3 fingerscreenposition)
     {
-        if (_puppetConfigOnDrag is { } config) _puppet.Apply(config);
+        if (_puppetConfigOnDrag is { } config) _puppet.Config = config;
         if (!_runningAnimOnSelected) _anim.Speed = 0;
     }
 
     public void Release(PointClamp sender)
     {
-        if (_puppetConfigDefault is { } config && _puppet.IsAlive) _puppet.Apply(config);
+        if (_puppetConfigDefault is { } config && _puppet.IsAlive) _puppet.Config = config;
         _anim.Speed = 1;
     }
 
@@ -59,7 +59,7 @@ public partial class AnimatorManager : Component
         if (_rgbodies.Count < AllBodies) _rgbodies = [.. SceneObject.GetAllInChildren<RigidBody>()];
         _puppet ??= SceneObject.GetInChildren<Puppet>()!;
         _puppet.Enabled = true;
-        if (_puppetConfigDefault is { } config) _puppet.Apply(config);
+        if (_puppetConfigDefault is { } config) _puppet.Config = config;
         else _puppetConfigDefault = _puppet.Config;
         _anim ??= SceneObject.GetInChildren<Animator>()!;
     }

@@ -13,7 +13,6 @@ public sealed partial class RagdollController
     const float RearmTime = 0.05f, SecondBlastDelay = 0.5f;
 
     const float TouchImpulse = 20, BlastImpulse = 100, BlastItemSpeed = 20, BlastItemReach = 100, PushRadius = 500, PushLift = 3;
-    const int MostItemsBlasted = 128;
 
     AnimatorManager Animation => _animManager!;
 
@@ -143,15 +142,14 @@ public sealed partial class RagdollController
         Kill();
         if (_itemInteract is not null) StartRoutine(PlayParticleExploison(1, SecondBlastDelay, _itemInteract.VfxItem));
 
-        var found = new Collider[MostItemsBlasted];
-        int count = PhysicsQueries.OverlapSphere(SceneObject.Position, BlastItemReach, LayerMask.Of(Const.LayerObstacle), found);
-        foreach (var collider in found.AsSpan(0, count))
+        var found = PhysicsQueries.OverlapSphere(SceneObject.Position, BlastItemReach, LayerMask.Of(Const.LayerObstacle));
+        foreach (var collider in found)
         {
             collider.SceneObject.GetInParents<RigidBody>()
                 ?.AddExplosionForce(BlastItemSpeed, hitObject.Position, PushRadius, PushLift, ForceMode.VelocityChange);
         }
 
-        Log.Info("HandleDestroyExplosive" + count);
+        Log.Info("HandleDestroyExplosive" + found.Length);
         Log.Info("_collidersPart" + _collidersPart.Length);
         ScatterParts(BlastImpulse, hitObject.Position);
         hitObject.Active = false;

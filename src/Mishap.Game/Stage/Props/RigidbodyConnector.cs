@@ -29,7 +29,7 @@ public sealed class RigidbodyConnector : Component
     {
         if (_activated) return;
         _activated = true;
-        if (_freezePosition) _targetRigidbody?.Frozen = Axes.PositionX | Axes.RotationY | Axes.RotationZ;
+        if (_freezePosition) _targetRigidbody?.Frozen = FrozenAxes.PositionX | FrozenAxes.RotationY | FrozenAxes.RotationZ;
         ActivateConnection(otherRigidbody.SceneObject.Get<RagdollPart>()?.GluePivot ?? otherRigidbody);
     }
 
@@ -38,7 +38,7 @@ public sealed class RigidbodyConnector : Component
     {
         Log.Info($"Connecting {_glueTarget} to {otherRigidbody}");
         _glueJoint = new Joint { ConnectedAnchor = Vector3.Zero };
-        _glueJoint.XMotion = _glueJoint.YMotion = _glueJoint.ZMotion = JointMotion.Limited;
+        _glueJoint.SetLinearMotion(JointMotion.Limited);
         Glue(_glueJoint, otherRigidbody);
         _glueTarget!.Add(_glueJoint);
         Log.Info($"Created {_glueJoint}");
@@ -59,6 +59,6 @@ public sealed class RigidbodyConnector : Component
     void Glue(Joint joint, RigidBody body)
     {
         joint.ConnectedBody = body;
-        joint.SetLinearLimit(_glueConfig.Limit, _glueConfig.Spring, 0);
+        (joint.LinearLimit, joint.LimitSpring, joint.LimitDamper) = (_glueConfig.Limit, _glueConfig.Spring, 0);
     }
 }
