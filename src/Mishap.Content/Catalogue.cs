@@ -30,8 +30,8 @@ public static class Catalogue
             Story("1", "Backyard"),
             Story("2", "Kitchen"),
             Story("3", "Building Site"),
-            Story("4", "Winter"),
-            Story("5", "Circus"),
+            Story("4", "Funfair"),
+            Story("5", "Ski Resort"),
             Story("6", "Laboratory"),
         ],
         _specialStories =

@@ -20,7 +20,7 @@ public sealed partial class GameManager
     public void CameraShake(float magnitus, float roughtness, float fadeinTime, float fadeOuttime)
     {
         Log.Info("Shake");
-        _cameraShake?.ShakeOnce(magnitus, roughtness, fadeinTime, fadeOuttime);
+        _cameraShake?.Shake(magnitus, roughtness, fadeinTime, fadeOuttime);
     }
 
     /// <summary>The debug command "shake".</summary>

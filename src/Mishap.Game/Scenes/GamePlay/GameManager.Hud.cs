@@ -2,7 +2,7 @@ using CorvaneGames.UserSaveData;
 using Halvix.Firebase;
 using Halvix.ScenesManager;
 using Mishap.Engine.UI;
-using Mishap.Game;
+using CorvaneGames.Common;
 
 namespace CorvaneGames.Ragdoll;
 
@@ -63,7 +63,7 @@ public sealed partial class GameManager
     {
         if (_inputField is not { Text: { Length: > 0 } key }) return;
         var session = new GameSessionData(key);
-        UserStageProgress.Instance.SetCurrentStory(session.StoryId);
+        UserStageProgress.SetCurrentStory(session.StoryId);
         GamePlayController.LoadGameScene(session);
     }
 

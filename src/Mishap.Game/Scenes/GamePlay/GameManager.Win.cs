@@ -1,7 +1,7 @@
 using CorvaneGames.UserSaveData;
 using CorvaneGames.Utils.HalvSignal;
 using Halvix.Firebase;
-using Mishap.Game;
+using CorvaneGames.Common;
 using static CorvaneGames.Ragdoll.GameplayEvents;
 
 namespace CorvaneGames.Ragdoll;
@@ -56,7 +56,7 @@ public sealed partial class GameManager : IEventListener<GameplayEvents>
     {
         FirebaseManager.LogEvent(string.Format(TrackingName.Gameplay_Win_Stage_X, SessionTrackingKey), _gamePlayController.CreateGameTrackingParameters());
         FirebaseManager.LogEvent(TrackingName.Gameplay_Win, TrackingParameter.stage_id, SessionTrackingKey);
-        UserStageProgress.Instance.CompleteStage(Session.StoryId, Session.StageId, out bool completedStory);
+        UserStageProgress.CompleteStage(Session.StoryId, Session.StageId, out bool completedStory);
         if (completedStory) Session.NextStoryUnlockProgress = StoryCompleted;
     }
 }

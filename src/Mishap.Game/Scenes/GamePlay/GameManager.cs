@@ -1,7 +1,8 @@
-using System.Globalization;
-using CorvaneGames.UserSaveData;
+using CorvaneGames.Utils;
 using Halvix.Firebase;
+using Halvix.ScenesManager;
 using Mishap.Engine.UI;
+using CorvaneGames.Common;
 using Mishap.Game;
 using Mishap.Services;
 using static CorvaneGames.Ragdoll.GameplayEvents;
@@ -39,12 +40,8 @@ public sealed partial class GameManager : Component
     /// <summary>A missing stage falls back to its story's first, then to the game's first. The session stays as it was.</summary>
     public void LoadStage(string storyId, int stageId)
     {
-        int maxStory = GameConfig.instance.MaxStory;
-        if (int.TryParse(storyId, CultureInfo.InvariantCulture, out int number) && number > maxStory)
-        {
-            storyId = Wrap(number, maxStory).ToString(CultureInfo.InvariantCulture);
-        }
-
+        int maxStory = GameConfig.Instance.MaxStory;
+        if (GameConst.ToNumber(storyId) is { } number && number > maxStory) storyId = GameConst.ToId(Wrap(number, maxStory));
         var template = AssetLoadWrapper.LoadLevel(storyId, stageId);
         if (template is null)
         {
@@ -66,7 +63,7 @@ public sealed partial class GameManager : Component
     /// <summary>The older way, by the stage's number in the whole main line.</summary>
     public void LoadStage(int id)
     {
-        int maxStage = GameConfig.instance.MaxStage;
+        int maxStage = GameConfig.Instance.MaxStage;
         var template = AssetLoadWrapper.LoadLevel(id > maxStage ? Wrap(id, maxStage) : id);
         if (template is null)
         {
@@ -120,6 +117,6 @@ public sealed partial class GameManager : Component
     static IEnumerator<Wait> ReportMissingStage()
     {
         yield return Wait.Frame;
-        Halvix.ScenesManager.Manager.Add("Popup", new PopupData(PopupType.OK, "No stage could be loaded. Please install the game again."));
+        Manager.Add("Popup", new PopupData(PopupType.OK, "No stage could be loaded. Please install the game again."));
     }
 }

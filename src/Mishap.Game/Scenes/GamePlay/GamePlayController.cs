@@ -1,7 +1,7 @@
 using CorvaneGames.UserSaveData;
 using Halvix.Firebase;
 using Halvix.ScenesManager;
-using Mishap.Game;
+using CorvaneGames.Common;
 using Mishap.Services;
 
 namespace CorvaneGames.Ragdoll;
@@ -42,8 +42,8 @@ public sealed class GamePlayController : Controller
     public override void OnActive(object? data)
     {
         InstanceSlot<GamePlayController>.Value ??= this;
-        UserStageProgress.Instance.CheckCompletedStory();
-        _gameSessionData = data as GameSessionData ?? new GameSessionData(UserStageProgress.Instance.GetLastPlayedStage());
+        UserStageProgress.CheckCompletedStory(out _);
+        _gameSessionData = data as GameSessionData ?? new GameSessionData(UserStageProgress.GetLastPlayedStage());
         _currentLevelIndex = GameConst.GetStageNumber(_gameSessionData.StoryId, _gameSessionData.StageId);
         _clockTimer = SceneObject.GetOrAdd<ClockTimer>();
 
