@@ -1,5 +1,6 @@
 using Mishap.Content.Screens;
 using Mishap.Content.Sounds;
+using Mishap.Content.Stages;
 using Mishap.Content.Templates;
 
 namespace Mishap.Content;
@@ -15,6 +16,7 @@ public static class GameContent
         Catalogue.Register(registry);
         SoundContent.Register(registry);
         ManagerTemplates.Register(registry);
+        Guidance.Register(registry);
         MainScreen.Register(registry);
         MessagePopupScreen.Register(registry);
         return registry;

@@ -68,6 +68,9 @@ public abstract class Component : IOwner
     /// <summary>After a solve in which a solid collider entered a trigger. Both sides hear of the other.</summary>
     protected virtual void OnTriggerEnter(Collider other) { }
 
+    /// <summary>A colliding particle of the effect on that object has touched a collider of this one.</summary>
+    protected virtual void OnParticleContact(SceneObject effect) { }
+
     protected virtual void OnDisable() { }
 
     /// <summary>Only for a component that was created.</summary>

@@ -1,6 +1,7 @@
 using CorvaneGames.UserSaveData;
 using CorvaneGames.Utils.HalvSignal;
 using Halvix.Firebase;
+using Mishap.Game;
 using CorvaneGames.Common;
 using static CorvaneGames.Ragdoll.GameplayEvents;
 

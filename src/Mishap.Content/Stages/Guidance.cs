@@ -1,0 +1,54 @@
+using CorvaneGames.Ragdoll;
+using CorvaneGames.Utils.HalvSignal;
+using Mishap.Content.Widgets;
+using Mishap.Engine.UI;
+
+namespace Mishap.Content.Stages;
+
+/// <summary>What shows a stuck player the way: the hint on a handle, and the meter that fills as it nears its target.</summary>
+public static class Guidance
+{
+    public const float UsualDelay = 6;
+
+    const string WinSignalPath = "Signals/Win";
+    const float UnitsPerPixel = 0.0105f;
+
+    /// <summary>The channel by which a stage is won without a death.</summary>
+    public static HalvSignalAsset WinSignal => Resources.Require<HalvSignalAsset>(WinSignalPath);
+
+    public static void Register(ResourceRegistry registry) => registry.AddAsset(WinSignalPath, () => new HalvSignalAsset());
+
+    /// <summary>Gives the handle a hint, after that many idle seconds, and a meter that measures the way to the target.</summary>
+    public static void LeadTo(this PointClampBase handle, SceneObject target, float delay = UsualDelay)
+    {
+        handle._proximityMeterData.Targets.Add(target);
+        handle._enableProximityMeter = true;
+        handle._proximityMeterPrefab = new Template(Meter, nameof(Meter));
+        handle._hintPrefab = new Template(() => Hint(target, delay), nameof(Hint));
+        handle._hintSetting = new(HintInteractHighlight.ShowCondition.Show, UseWholeBody: true);
+    }
+
+    static SceneObject Hint(SceneObject target, float delay)
+    {
+        var (root, board) = Floating(nameof(Hint));
+        board.AddIcon(Sprites.Ring, 150).With(new IdleMotion { Swell = 0.16f, Period = 0.9f });
+        var pointer = board.AddBox("Pointer", 0, 0).With(new CanvasGroup()).With(new SwipeDemo(target));
+        pointer.AddIcon(Sprites.Hand, 170).At(34, -72);
+        return root.With(new HintInteractHighlight { _canvasGroup = board.Require<CanvasGroup>(), _hintIntervalSec = delay, _winSignal = WinSignal });
+    }
+
+    static SceneObject Meter()
+    {
+        var (root, board) = Floating(nameof(Meter));
+        var bar = board.AddBar("Bar", 190, 34, Tone.Orange).At(0, 140);
+        return root.With(new ProximityMeter { _meterCanvas = board.Require<CanvasGroup>(), _meter = bar, _winSignal = WinSignal });
+    }
+
+    static (SceneObject Root, SceneObject Board) Floating(string name)
+    {
+        var root = new SceneObject(name);
+        var board = root.AddChild("Board").With(new Canvas { IsInWorld = true }).With(new CanvasGroup { Alpha = 0 }).Scaled(UnitsPerPixel);
+        board.Add<Billboard>();
+        return (root, board);
+    }
+}
