@@ -32,7 +32,7 @@ public static class Containers
     public static ScrollList AddList(this SceneObject parent, string name, LayoutGroup layout)
     {
         var window = parent.AddGroup(name).With(new Image { Color = Color.Clear });
-        var content = window.AddChild("Content").Add(new RectNode { AnchorMin = Anchor.TopLeft, AnchorMax = Anchor.TopRight, Size = default });
+        var content = window.AddGroup("Content").Require<RectNode>();
         layout.FitsContent = true;
         content.With(layout);
         return window.Add(new ScrollList { Content = content });

@@ -14,14 +14,21 @@ public static class Pictures
 
     /// <summary>A sliced sprite, still to be sized or stretched.</summary>
     public static Image AddSurface(this SceneObject parent, string name, Sprite sprite, Color? tint = null, float corners = 1) =>
-        parent.AddChild(name).With(new RectNode())
-            .Add(new Image { Sprite = sprite, Fit = SpriteFit.Sliced, SliceScale = corners, Color = tint ?? Color.White, TakesTouches = false });
+        parent.AddChild(name).With(new RectNode()).Add(new Image
+        {
+            Sprite = sprite,
+            Fit = SpriteFit.Sliced,
+            SliceScale = corners,
+            Color = tint ?? Color.White,
+            TakesTouches = false,
+        });
 
     public static Image AddPill(this SceneObject parent, string name, float width, float height, Color color) =>
         parent.AddSurface(name, Sprites.Pill, color, height / PillHeight).Sized(width, height);
 
     /// <summary>A plain colour over the whole parent, which takes every touch.</summary>
-    public static Image AddCover(this SceneObject parent, string name, Color color) => parent.AddGroup(name).Add(new Image { Color = color });
+    public static Image AddCover(this SceneObject parent, string name, Color color) =>
+        parent.AddGroup(name).Add(new Image { Color = color });
 
     /// <summary>The red dot that says "look here", on the parent's top right corner.</summary>
     public static SceneObject AddBadge(this SceneObject parent, string text = "!")

@@ -28,7 +28,7 @@ public static class ScreenRoot
     {
         var body = Full(controller, canvas =>
         {
-            var shield = canvas.AddCover("Shield", Manager.ShieldColor).With(new CanvasGroup());
+            var shield = canvas.AddCover("Shield", Manager.ShieldColor);
             controller.m_Shield = Animate(shield.SceneObject, new SimpleAnimFade());
         }).AddGroup("Body");
         controller.sceneAnimation = Animate(body, new SimpleAnimScale { showEase = Ease.OutBack, hideEase = Ease.InBack });
@@ -41,6 +41,6 @@ public static class ScreenRoot
         (animation.timeDuration, animation.hideAnimDuration) = (ShowSeconds, HideSeconds);
         (animation.triggerAnim, animation.hideOnAwake, animation.ignoreTimeScale) = (TimeTriggerAnim.NotSet, false, true);
         target.Add(animation);
-        return target.Add(new SceneAnimation { animObject = target.Add<SimpleAnimObject>() });
+        return target.Add(new GuardedAnimation(target.Add<CanvasGroup>()) { animObject = target.Add<SimpleAnimObject>() });
     }
 }

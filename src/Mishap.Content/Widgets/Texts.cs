@@ -8,7 +8,8 @@ public static class Texts
     const float DefaultWidth = 700;
 
     /// <summary>One line of white, outlined text, which reads on any background.</summary>
-    public static Label AddLabel(this SceneObject parent, string name, string text, float size = Theme.HeadingSize, Color? outline = null) =>
+    public static Label AddLabel(
+        this SceneObject parent, string name, string text, float size = Theme.HeadingSize, Color? outline = null) =>
         parent.AddBox(name, DefaultWidth, size * 1.4f)
             .Add(new Label { Text = text, FontSize = size, Outline = outline ?? Theme.Ink, ShrinksToFit = true });
 

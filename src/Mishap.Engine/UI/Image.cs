@@ -11,7 +11,7 @@ public sealed class Image : Graphic
     /// <summary>How large the corners of a sliced sprite are drawn; 1 is as authored.</summary>
     public float SliceScale { get; set; } = 1;
 
-    /// <summary>The share of the width that shows, from the left. A sliced sprite narrows, at last to a dot; any other is cut off.</summary>
+    /// <summary>The share of the width that shows, from the left. A sliced sprite narrows to a dot; any other is cut off.</summary>
     public float FillAmount { get; set => field = Math.Clamp(value, 0, 1); } = 1;
 
     protected internal override void Draw(UiDrawList list)

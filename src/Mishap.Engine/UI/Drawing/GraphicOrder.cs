@@ -9,7 +9,7 @@ readonly record struct PlacedGraphic(Graphic Graphic, int Order, int Sequence, f
     public int CompareTo(PlacedGraphic other) => (Order, Sequence).CompareTo((other.Order, other.Sequence));
 }
 
-/// <summary>Puts the running graphics in order, back to front. Drawing and touching share it, so what is seen on top is what is hit.</summary>
+/// <summary>Puts the running graphics in order, back to front. Drawing and touching share it, so they always agree.</summary>
 sealed class GraphicOrder
 {
     readonly List<PlacedGraphic> _graphics = [];
@@ -21,7 +21,8 @@ sealed class GraphicOrder
         foreach (var canvas in Canvas.Running)
         {
             if (canvas.SceneObject.Parent?.GetInParents<Canvas>() is not null) continue;
-            Visit(canvas.SceneObject, new PlacedGraphic { Alpha = 1, Clip = Screen.Bounds, BlocksTouches = true, IsInWorld = canvas.IsInWorld });
+            var plain = new PlacedGraphic { Alpha = 1, Clip = Screen.Bounds, BlocksTouches = true, IsInWorld = canvas.IsInWorld };
+            Visit(canvas.SceneObject, plain);
         }
 
         _graphics.Sort();

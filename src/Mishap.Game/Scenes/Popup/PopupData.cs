@@ -11,7 +11,8 @@ public sealed class PopupData(PopupType type, string title, string text, Action?
     /// <summary>Replaces the word on the No button.</summary>
     public string? cancelText;
 
-    public PopupData(PopupType type, string text, Action? onOk = null, Action? onCancel = null) : this(type, "Notice", text, onOk, onCancel) { }
+    public PopupData(PopupType type, string text, Action? onOk = null, Action? onCancel = null)
+        : this(type, "Notice", text, onOk, onCancel) { }
 
     public string title { get; set; } = title;
     public string text { get; set; } = text;

@@ -12,7 +12,8 @@ public sealed class ScrollListTests : BlankScreenTest
     public ScrollListTests()
     {
         _list = Page.AddBox("Window", 600, 600).AddList("List", new ColumnLayout());
-        foreach (int row in Enumerable.Range(0, 20)) _list.Content.SceneObject.AddBareButton($"Row{row}", 500, 200, () => _clicked.Add(row));
+        var content = _list.Content.SceneObject;
+        foreach (int row in Enumerable.Range(0, 20)) content.AddBareButton($"Row{row}", 500, 200, () => _clicked.Add(row));
         Player.Step();
     }
 

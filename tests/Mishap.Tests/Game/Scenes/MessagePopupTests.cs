@@ -63,7 +63,9 @@ public sealed class MessagePopupTests : BlankScreenTest
     }
 
     PopupData Message(PopupType type) =>
-        new(type, "Thanks for your feedback!", () => _ran.Add($"ok over {Player.TopScreen}"), () => _ran.Add($"cancel over {Player.TopScreen}"));
+        new(type, "Thanks for your feedback!", () => Record("ok"), () => Record("cancel"));
+
+    void Record(string action) => _ran.Add($"{action} over {Player.TopScreen}");
 
     Playtest.Player Open(PopupData? data)
     {
