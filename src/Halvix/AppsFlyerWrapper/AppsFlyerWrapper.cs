@@ -55,7 +55,7 @@ public sealed class AppsFlyerWrapper : Component, IConversionListener
         double value, string currencyCode, string eventName = "", IReadOnlyDictionary<string, string>? additionalData = null)
     {
         double amount = value / MicrosPerUnit;
-        TrackRevenue(new("admob", Mediation.Admob, amount, currencyCode, Details("admob_revenue", additionalData)), eventName);
+        TrackRevenue(new("admob", amount, currencyCode, Details("admob_revenue", additionalData)), eventName);
         Log.Info($"AppsFlyer tracked {AmountText(amount)} {currencyCode}");
     }
 
@@ -63,7 +63,7 @@ public sealed class AppsFlyerWrapper : Component, IConversionListener
     public static void TrackRevenueMAX(
         double value, string currencyCode, string eventName = "", IReadOnlyDictionary<string, string>? additionalData = null)
     {
-        TrackRevenue(new("max", Mediation.Max, value, currencyCode, Details("max_revenue", additionalData)), eventName);
+        TrackRevenue(new("max", value, currencyCode, Details("max_revenue", additionalData)), eventName);
         Log.Info($"AppsFlyer tracked {value} {currencyCode}");
     }
 

@@ -10,7 +10,7 @@ public static class UninstallMeasurement
 
     public static void ListenToFCMEvent() => FirebaseManager.CheckWaitForReady((_, ready) =>
     {
-        if (ready) App.Current.Require<IMessaging>().TokenReceived += OnTokenReceived;
+        if (ready) App.Current.Require<IMessaging>().TokenIssued += OnTokenReceived;
     });
 
     static void OnTokenReceived(object? sender, string token) => App.Current.Require<IAttribution>().SetUninstallToken(token);

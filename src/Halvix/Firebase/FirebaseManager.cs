@@ -39,7 +39,7 @@ public sealed class FirebaseManager : Component
     {
         var ready = Shared.firebaseReady;
         if (ready.IsKnown) callback(null, ready.IsYes);
-        else ready.Subscribe(callback);
+        else Shared.handleOnReady.Add(callback);
     }
 
     /// <summary>Checks the services' availability. Everyone who has ever had to wait for it is told the result.</summary>
@@ -50,7 +50,7 @@ public sealed class FirebaseManager : Component
         {
             if (status != Availability.Available) Log.Error($"Could not resolve all Firebase dependencies: {status}");
             ready.Set(status == Availability.Available);
-            app.Post(() => ready.Announce(ready.IsYes));
+            app.Post(() => Shared.handleOnReady.Announce(FirebaseReady));
         });
     }
 
@@ -161,6 +161,7 @@ public sealed class FirebaseManager : Component
     sealed class State
     {
         public readonly Outcome firebaseReady = new();
+        public readonly Waiters handleOnReady = new();
         public bool hasReportedReadyError;
         public bool isDebugBuild;
     }

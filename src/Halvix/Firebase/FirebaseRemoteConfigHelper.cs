@@ -32,7 +32,8 @@ public sealed class FirebaseRemoteConfigHelper : Component
         }
     }
 
-    static Outcome initSuccess => App.Current.State<State>().Fetch;
+    static Outcome initSuccess => App.Current.State<State>().Outcome;
+    static Waiters onFetchComplete => App.Current.State<State>().Waiters;
 
     public static bool HasInitialized(bool logError = true)
     {
@@ -44,7 +45,7 @@ public sealed class FirebaseRemoteConfigHelper : Component
     public static void CheckAndHandleFetchConfig(EventHandler<bool> callback)
     {
         if (initSuccess.IsKnown) callback(null, HasInitialized());
-        else initSuccess.Subscribe(callback);
+        else onFetchComplete.Add(callback);
     }
 
     public static IRemoteConfig GetFirebaseInstance() => App.Current.Require<IRemoteConfig>();
@@ -122,7 +123,7 @@ public sealed class FirebaseRemoteConfigHelper : Component
             Log.Info($"Firebase Installation ID: {Masked(firebaseInstanceId)}");
         }
 
-        if (_cacheConfig == CacheSetting.Yes) initSuccess.Subscribe(CacheRemoteConfig.OnFetchRemoteConfig);
+        if (_cacheConfig == CacheSetting.Yes) onFetchComplete.Add(CacheRemoteConfig.OnFetchRemoteConfig);
         if (!FirebaseManager.FirebaseReady) return;
         Log.Info($"Firebase ready: {FirebaseManager.FirebaseReady}");
         GetFirebaseInstance().SetFallbacks(new Dictionary<string, string>());
@@ -146,7 +147,7 @@ public sealed class FirebaseRemoteConfigHelper : Component
         initSuccess.Set(true);
         try
         {
-            initSuccess.Announce(true);
+            onFetchComplete.Announce(true);
         }
         catch (Exception exception)
         {
@@ -182,11 +183,12 @@ public sealed class FirebaseRemoteConfigHelper : Component
     static void ReportFailure()
     {
         if (!initSuccess.IsKnown) initSuccess.Set(false);
-        initSuccess.Announce(false);
+        onFetchComplete.Announce(false);
     }
 
     sealed class State
     {
-        public Outcome Fetch { get; } = new();
+        public Outcome Outcome { get; } = new();
+        public Waiters Waiters { get; } = new();
     }
 }

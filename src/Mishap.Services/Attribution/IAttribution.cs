@@ -23,7 +23,5 @@ public interface IAttribution
     void Trace(string tag, string message);
 }
 
-public enum Mediation { Admob, Max }
-
-/// <summary>What one ad impression paid, in whole units of the currency.</summary>
-public sealed record AdRevenue(string Network, Mediation Mediation, double Amount, string Currency, IReadOnlyDictionary<string, string> Details);
+/// <summary>What one ad impression paid through a mediation network, in whole units of the currency.</summary>
+public sealed record AdRevenue(string Network, double Amount, string Currency, IReadOnlyDictionary<string, string> Details);

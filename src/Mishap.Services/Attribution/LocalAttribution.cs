@@ -36,12 +36,10 @@ public sealed class LocalAttribution : IAttribution
     public void SendAdRevenue(AdRevenue revenue)
     {
         if (_isRevenueVerbose) Trace("ad revenue", $"{revenue.Amount} {revenue.Currency}");
+        var details = ToParameters(revenue.Details);
         _events.Write(
             "ad_revenue",
-            [
-                new("network", revenue.Network), new("mediation", revenue.Mediation.ToString()),
-                new("amount", revenue.Amount), new("currency", revenue.Currency), .. ToParameters(revenue.Details),
-            ]);
+            [new("network", revenue.Network), new("amount", revenue.Amount), new("currency", revenue.Currency), .. details]);
     }
 
     public void SetUninstallToken(string token) => UninstallToken = token;

@@ -5,7 +5,7 @@ public sealed class LocalMessaging(ServiceLine line) : IMessaging
 {
     readonly List<EventHandler<string>> _listeners = [];
 
-    public event EventHandler<string> TokenReceived
+    public event EventHandler<string> TokenIssued
     {
         add
         {

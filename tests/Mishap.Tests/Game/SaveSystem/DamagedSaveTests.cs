@@ -1,0 +1,114 @@
+using System.Text.RegularExpressions;
+using CorvaneGames.Ragdoll;
+using CorvaneGames.UserSaveData;
+using Halvix.Firebase;
+using Mishap.Engine.Headless;
+using Mishap.Game;
+
+namespace Mishap.Tests.Saves;
+
+public class DamagedSaveTests
+{
+    const string Progress = "USER_STAGE_PROGRESS";
+
+    static readonly string[] Records = ["USER_INVENTORY", Progress, "USER_CLOCK", "REMOTE_CONFIG_CACHE"];
+
+    static readonly string[] WrongValues =
+        ["null", "true", "[]", "[null]", "{}", "\"\"", "\"x\"", "\"-3\"", "\"\\ud800\"", "0", "-1", "2147483647", "-2147483648", "1e999", "0.5"];
+
+    [Theory]
+    [InlineData("""{"winCount":4,"mainSto""")]
+    [InlineData("""{"winCount":"many"}""")]
+    [InlineData("""{"winCount":99999999999}""")]
+    [InlineData("[1,2]")]
+    public void An_unreadable_record_is_kept_aside_and_starts_afresh(string text)
+    {
+        using var player = Backstage.Launch(Backstage.Storing(Progress, text));
+        Assert.Equal(new("1", 1), UserStageProgress.GetLastPlayedStage());
+        Assert.Equal(text, player.OnDisk(Progress + ".corrupt"));
+
+        player.Restart();
+        Assert.True(UserStageProgress.IsNewData());
+        Assert.Contains(Progress, Assert.Single(player.Errors));
+    }
+
+    [Theory]
+    [InlineData("""  "currentStoryId":null,"mainStoryData":null,"stageSavesData":null""", "1", 1)]
+    [InlineData("""  "mainStoryData":{"1":null}""", "1", 1)]
+    [InlineData("""  "mainStoryData":{"1":{"Id":null,"StageSaves":null,"LastPlayedStage":3}}""", "1", 3)]
+    [InlineData("""  "mainStoryData":{"1":{"StageSaves":{"1":null,"2":null},"LastPlayedStage":-8}}""", "1", 1)]
+    [InlineData("""  "currentStoryId":"-2","lastPlayedStoryNumber":3""", "3", 1)]
+    public void Nulls_and_impossible_positions_cost_nothing_else(string members, string story, int stage)
+    {
+        using var player = Backstage.Launch(Backstage.Storing(Progress, $$"""{"version":2,"winCount":9,{{members}}}"""));
+        Assert.Equal(new(story, stage), UserStageProgress.GetLastPlayedStage());
+        ProgressTests.Win(1);
+        Assert.Equal((10, stage + 1), (UserStageProgress.Instance.Data.winCount, UserStageProgress.GetLastPlayedStage().Id));
+        Assert.Empty(player.Errors);
+    }
+
+    [Fact]
+    public void Random_damage_to_one_record_leaves_a_playable_game_and_the_other_records_whole()
+    {
+        var healthy = PlayedSave();
+        var random = new Random(1);
+        for (int round = 0; round < 2000; round++)
+        {
+            string key = Records[round % Records.Length], damaged = Damage((string)healthy[key], random);
+            var store = new MemoryPreferenceStore();
+            store.Save(new Dictionary<string, object>(healthy) { [key] = damaged });
+            using var player = Backstage.Launch(new() { Store = store });
+
+            var fault = Record.Exception(() =>
+            {
+                _ = (UserInventory.Instance, UserStageProgress.Instance, UserClock.Instance, FirebaseRemoteConfigHelper.GetInt("ad_time_out"));
+                Assert.All(Records.Except([key]), other => Assert.Equal(healthy[other], player.OnDisk(other)));
+                UseEveryRecord();
+            });
+            Assert.True(fault is null, $"{key} = {damaged}\n{fault}");
+        }
+    }
+
+    static Dictionary<string, object> PlayedSave()
+    {
+        var store = new MemoryPreferenceStore();
+        using (Backstage.Ready(new() { Store = store }))
+        {
+            ProgressTests.Win(6);
+            UserStoryInventory.UnlockStory("Soccer");
+            UseEveryRecord();
+        }
+
+        return store.Saved;
+    }
+
+    static void UseEveryRecord()
+    {
+        UserStageProgress.CheckCompletedStory(out _);
+        var stage = UserStageProgress.GetLastPlayedStage();
+        Assert.True(stage.Id >= 1 && GameConst.GetStageNumber(stage.StoryId, stage.Id) >= 1);
+        ProgressTests.Win(1);
+        Assert.True(UserStageProgress.Instance.Data.winCount >= 1);
+
+        int gems = UserInventory.GetCurrencyOwned(CurrencyType.Money);
+        UserInventory.AddCurrency(CurrencyType.Money, 100);
+        Assert.True(UserInventory.GetCurrencyOwned(CurrencyType.Money) >= gems);
+
+        UserClock.CheckChestMoneyAccumulate();
+        UserClock.AddChestMoney(1);
+        Assert.InRange(UserClock.Instance.Data.ChestMoney, 150, 900);
+    }
+
+    static string Damage(string text, Random random)
+    {
+        int at = random.Next(text.Length);
+        var values = Regex.Matches(text, """(?<=:)("[^"\\]*"|[\w.]+|\{[^{}]*\})""");
+        var value = values[random.Next(values.Count)];
+        return random.Next(4) switch
+        {
+            0 => text[..at],
+            1 => text[..at] + (char)(text[at] ^ 1 << random.Next(8)) + text[(at + 1)..],
+            _ => text[..value.Index] + WrongValues[random.Next(WrongValues.Length)] + text[(value.Index + value.Length)..],
+        };
+    }
+}

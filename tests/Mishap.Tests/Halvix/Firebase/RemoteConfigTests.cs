@@ -1,0 +1,181 @@
+using System.Collections.Concurrent;
+using Halvix.Firebase;
+using Halvix.FirebaseManagerNS;
+using Mishap.Content;
+using Mishap.Engine.Headless;
+using Mishap.Services;
+using static Halvix.Firebase.FirebaseRemoteConfigHelper;
+using static Mishap.Services.ServiceCondition;
+
+namespace Mishap.Tests.ServiceTests;
+
+public class RemoteConfigTests
+{
+    const string CacheKey = "REMOTE_CONFIG_CACHE";
+
+    [Theory]
+    [InlineData(Healthy, Healthy, Healthy, "ready True, fetched True")]
+    [InlineData(Slow, Slow, Slow, "ready True, fetched True")]
+    [InlineData(Healthy, Failing, Healthy, "ready True, fetched True")]
+    [InlineData(Healthy, Healthy, Failing, "ready True, fetched False")]
+    [InlineData(Healthy, Healthy, Silent, "ready True")]
+    [InlineData(Failing, Healthy, Healthy, "fetched False, ready False")]
+    [InlineData(Silent, Healthy, Healthy, "")]
+    public void Early_and_late_waiters_are_each_answered_once_and_never_on_the_worker(
+        ServiceCondition analytics, ServiceCondition token, ServiceCondition fetch, string expected)
+    {
+        using var player = Backstage.Launch(new()
+        {
+            Services = s => (s.Analytics.Line.Condition, s.Installation.Line.Condition, s.RemoteConfig.Line.Condition) = (analytics, token, fetch),
+        });
+        var early = Listen();
+        player.Wait(15);
+        var late = Listen();
+        player.Wait(15);
+
+        Assert.Equal(expected, string.Join(", ", early));
+        Assert.Equal(early.Order(), late.Order());
+
+        List<string> Listen()
+        {
+            List<string> heard = [];
+            FirebaseManager.CheckWaitForReady((_, ready) => Hear($"ready {ready}"));
+            CheckAndHandleFetchConfig((_, success) => Hear($"fetched {success}"));
+            return heard;
+
+            void Hear(string answer) => heard.Add(player.Host.Worker.IsRunningJob ? "on the worker" : answer);
+        }
+    }
+
+    [Fact]
+    public void Answers_from_a_real_worker_thread_reach_the_main_thread()
+    {
+        var (headless, registry) = (new HeadlessHost(), new ResourceRegistry());
+        registry.AddScene("First", ServiceObjects.ForFirstScene);
+        using var thread = new ThreadWorker();
+        var worker = new LockstepWorker(thread);
+        using var app = new App(headless.Host with { Worker = worker }, registry);
+        new LocalServices(worker, headless.Clock, new(), new MemoryEventSink()).ProvideTo(app);
+        app.Start("First");
+        ConcurrentQueue<(bool Yes, bool OnMainThread)> answers = [];
+        FirebaseManager.CheckWaitForReady((_, ready) => answers.Enqueue((ready, app.IsMainThread)));
+        CheckAndHandleFetchConfig((_, success) => answers.Enqueue((success, app.IsMainThread)));
+
+        for (int frame = 0; frame < 10; frame++)
+        {
+            worker.WaitForPostedJobs();
+            headless.Step(app);
+        }
+
+        Assert.Equal([(true, true), (true, true)], answers);
+    }
+
+    [Fact]
+    public void A_throwing_waiter_does_not_cost_the_others_their_values()
+    {
+        using var player = Backstage.Launch(Backstage.WithRemote("show_rate_popup", "4"));
+        List<bool> heard = [];
+        CheckAndHandleFetchConfig((_, _) => throw new InvalidOperationException("Clumsy"));
+        CheckAndHandleFetchConfig((_, success) => heard.Add(success));
+        player.Wait(1);
+
+        Assert.Equal([true, false], heard);
+        Assert.Equal(4, GetInt("show_rate_popup", 10));
+        Assert.Equal("Clumsy", player.Events.Named("exception").Single()["message"]);
+    }
+
+    [Theory]
+    [InlineData(1, "FirebaseRCH_Fetch_ErrorCode_1")]
+    [InlineData(2, "log exception")]
+    public void A_fetch_that_did_not_get_through_is_an_event_and_any_other_error_a_crash_report(int code, string reported)
+    {
+        using var player = Backstage.Ready(new()
+        {
+            Services = s => (s.RemoteConfig.Line.Condition, s.RemoteConfig.Failure) = (Failing, new ServiceException(code, "No luck")),
+        });
+
+        Assert.Equal(reported, string.Join(' ', player.Events.All.Where(e => e.Service != "attribution").Select(e => e.Name)));
+        Assert.Contains($"Firebase Error: code {code}, No luck", player.Messages);
+    }
+
+    [Fact]
+    public void The_last_fetched_values_answer_until_the_next_fetch_succeeds()
+    {
+        using var culture = new CultureScope();
+        using var player = Backstage.Launch(Backstage.WithRemote("speed", "1.5"));
+        Assert.Equal((9f, 10), (GetFloat("speed", 9), GetInt("show_rate_popup", 99)));
+
+        player.Wait(0.5f).Restart();
+        Assert.EndsWith(""","speed":{"Key":"speed","Data":"1.5"}}}""", player.OnDisk(CacheKey));
+        Assert.Equal((1.5f, true), (GetFloat("speed", 9), GetBool("require_internet", false)));
+
+        player.Services.RemoteConfig.Published.Remove("speed");
+        player.Wait(0.5f);
+        Assert.Equal(0, GetFloat("speed", 9));
+        player.Restart();
+        Assert.Equal(9, GetFloat("speed", 9));
+    }
+
+    [Fact]
+    public void Without_the_cache_the_store_is_neither_read_nor_written()
+    {
+        const string Stored = """{"configData":{"show_rate_popup":{"Key":"show_rate_popup","Data":"4"}}}""";
+        using var player = Backstage.Launch(Backstage.Storing(CacheKey, Stored), () => [new SceneObject("Analytics").Add<FirebaseManager>().SceneObject]);
+        Assert.Equal(99, GetInt("show_rate_popup", 99));
+        player.Wait(0.5f);
+        Assert.Equal(10, GetInt("show_rate_popup", 99));
+        Assert.Equal(Stored, player.Restart().OnDisk(CacheKey));
+    }
+
+    [Theory]
+    [InlineData("many")]
+    [InlineData("")]
+    [InlineData("1e99")]
+    [InlineData("NaN")]
+    public void A_value_that_does_not_convert_gives_an_error_and_the_default_whether_fetched_or_cached(string text)
+    {
+        using var player = Backstage.Ready(Backstage.WithRemote("odd", text));
+        Assert.Equal((7, 7f, true), (GetInt("odd", 7), GetFloat("odd", 7), GetBool("odd", true)));
+        player.Restart();
+        Assert.Equal((7, 7f, true), (GetInt("odd", 7), GetFloat("odd", 7), GetBool("odd", true)));
+        Assert.Equal(Enumerable.Repeat("Cant Get Remote Config Value For Key: odd Return Default Value", 6), player.Errors);
+    }
+
+    [Fact]
+    public void An_unreadable_cache_is_kept_aside_and_the_shipped_values_answer()
+    {
+        using var player = Backstage.Launch(Backstage.Storing(CacheKey, """{"configData":{"show"""));
+        Assert.Equal(10, GetInt("show_rate_popup", 99));
+        Assert.Equal("""{"configData":{"show""", player.Restart().OnDisk(CacheKey + ".corrupt"));
+        CacheRemoteConfig.Initialize();
+        Assert.Single(player.Errors);
+    }
+
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 12)]
+    public void The_token_is_never_logged_whole_and_only_development_builds_copy_it(bool development, int maxAgeHours)
+    {
+        using var player = Backstage.Launch(new() { IsDevelopmentBuild = development });
+        instance.showFirebaseInstanceId = true;
+        string token = player.Wait(0.5f).Services.Installation.Token;
+
+        Assert.Contains($"Installations token ...{token[^4..]}", player.Messages);
+        Assert.DoesNotContain(player.Messages, message => message.Contains(token[^8..]));
+        Assert.Equal(development ? token : null, player.Host.Device.Clipboard);
+        Assert.Equal(TimeSpan.FromHours(maxAgeHours), player.Services.RemoteConfig.RequestedMaxAge);
+    }
+
+    /// <summary>Drops the delays, so that a test can wait for the thread instead of for time.</summary>
+    sealed class LockstepWorker(IWorker thread) : IWorker
+    {
+        public void Post(Action job, TimeSpan delay = default) => thread.Post(job);
+
+        public void WaitForPostedJobs()
+        {
+            var done = new ManualResetEventSlim();
+            thread.Post(done.Set);
+            done.Wait();
+        }
+    }
+}

@@ -1,0 +1,103 @@
+using System.Text.Json.Nodes;
+using Mishap.Services;
+
+namespace Mishap.Tests.ServiceTests;
+
+public sealed class LocalFileTests : IDisposable
+{
+    readonly string _folder = Directory.CreateTempSubdirectory("mishap-").FullName;
+    readonly TestApp _app = new();
+
+    string EventsPath => Path.Combine(_folder, "events.jsonl");
+
+    public void Dispose()
+    {
+        _app.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    [Fact]
+    public void Each_event_is_one_line_of_json()
+    {
+        using (var worker = new ThreadWorker())
+        {
+            var services = LocalServices.InFolder(_folder, worker, _app.Headless.Clock);
+            services.Analytics.Send("Gameplay_Start", [new("stage_id", "1"), new("session_number", 3)]);
+            services.Analytics.Send("Odd", [new("text", "two\nlines"), new("real", 0.5), new("endless", double.NaN)]);
+            services.Social.ReportActivation();
+        }
+
+        const string Start = """{"time":"2026-03-14T12:00:00Z","service":""";
+        Assert.Equal(
+            [
+                Start + "\"analytics\"" + ""","name":"Gameplay_Start","params":{"stage_id":"1","session_number":3}}""",
+                Start + "\"analytics\"" + ""","name":"Odd","params":{"text":"two\nlines","real":0.5,"endless":"NaN"}}""",
+                Start + "\"social\"" + ""","name":"activate_app","params":{}}""",
+            ],
+            File.ReadAllLines(EventsPath));
+        Assert.Empty(_app.Errors);
+    }
+
+    [Fact]
+    public void A_full_event_file_is_rotated_and_the_newest_events_remain()
+    {
+        var sink = new FileEventSink(EventsPath, _app.Headless.Worker, maxBytes: 500);
+        for (int i = 0; i < 40; i++) sink.Write(new(default, "analytics", $"{i}", []));
+        _app.Step();
+
+        var kept = File.ReadLines(EventsPath + ".1").Concat(File.ReadLines(EventsPath)).Select(line => (string)JsonNode.Parse(line)!["name"]!);
+        Assert.Equal(Enumerable.Range(0, 40).TakeLast(kept.Count()).Select(i => $"{i}"), kept);
+        Assert.All(Directory.GetFiles(_folder), file => Assert.InRange(new FileInfo(file).Length, 1, 500));
+    }
+
+    [Fact]
+    public void An_unwritable_event_file_costs_one_warning_and_is_used_again_once_it_can_be()
+    {
+        var social = Open().Social;
+        Directory.CreateDirectory(EventsPath);
+        social.ReportActivation();
+        social.ReportActivation();
+        _app.Step();
+        Directory.Delete(EventsPath);
+        social.ReportActivation();
+        _app.Step();
+
+        Assert.Equal(LogLevel.Warning, Assert.Single(_app.Entries).Level);
+        Assert.Single(File.ReadAllLines(EventsPath));
+    }
+
+    [Fact]
+    public void Settings_are_laid_over_the_built_in_values()
+    {
+        var services = Open("""
+            {"reachable":false,"region":"eea","adFill":null,"unknown":1,
+             "remoteConfig":{"show_rate_popup":4,"require_internet":false,"motto":"as is","stages_config":{"UsingNewLevel":true}}}
+            """);
+
+        Assert.Equal((false, Region.Eea, true), (services.Connection.IsReachable, services.Settings.Region, services.Settings.AdFill));
+        string[] keys = ["show_rate_popup", "require_internet", "motto", "stages_config", "ad_time_out"];
+        Assert.Equal(["4", "false", "as is", """{"UsingNewLevel":true}""", "7"], keys.Select(key => services.RemoteConfig.Published[key]));
+        Assert.Empty(_app.Errors);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("[]")]
+    [InlineData("""{"reachable":false,"remoteCon""")]
+    [InlineData("""{"reachable":false,"adFill":"yes"}""")]
+    [InlineData("""{"reachable":false,"region":"moon"}""")]
+    [InlineData("""{"reachable":false,"remoteConfig":7}""")]
+    [InlineData("""{"reachable":false,"remoteConfig":{"half":"\ud800"}}""")]
+    public void Unreadable_settings_give_one_error_and_the_defaults(string text)
+    {
+        Assert.True(Open(text).Connection.IsReachable);
+        Assert.Contains("services.json", Assert.Single(_app.Errors));
+    }
+
+    LocalServices Open(string? settings = null)
+    {
+        if (settings is not null) File.WriteAllText(Path.Combine(_folder, "services.json"), settings);
+        return LocalServices.InFolder(_folder, _app.Headless.Worker, _app.Headless.Clock);
+    }
+}
