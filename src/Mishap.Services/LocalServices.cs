@@ -30,7 +30,7 @@ public sealed class LocalServices
     public IReadOnlyList<ServiceLine> Lines =>
         [Analytics.Line, RemoteConfig.Line, Installation.Line, Messaging.Line, Attribution.Line, Social.Line];
 
-    /// <summary>The services as the folder's settings file describes them, writing to its event file. Needs a current app to log to.</summary>
+    /// <summary>Reads the folder's settings file and writes to its event file. Needs a current app to log to.</summary>
     public static LocalServices InFolder(string dataFolder, IWorker worker, TimeProvider clock) => new(
         worker,
         clock,

@@ -23,7 +23,8 @@ public sealed record ServiceSettings
         {
             return Path.Exists(path) ? Parse(File.ReadAllText(path)) : new();
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (Exception exception)
+            when (exception is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             Log.Error($"Could not read {Path.GetFileName(path)}, so the defaults apply: {exception.Message.ReplaceLineEndings(" ")}");
             return new();

@@ -145,7 +145,10 @@ public sealed class FirebaseManager : Component
         if (!Shared.isDebugBuild) return;
         if (EventNames.AreTooLong(eventName, paramName)) Report($"Event '{eventName}', '{paramName}' name exceeds 40 characters");
         if (value?.Length > MaxValueLength) Report($"Event '{eventName}', '{paramName}', param value '{value}' exceeds 100 characters");
-        if (EventNames.AreMalformed(eventName, paramName)) Report($"Event '{eventName}' with param '{paramName}' contains invalid characters");
+        if (EventNames.AreMalformed(eventName, paramName))
+        {
+            Report($"Event '{eventName}' with param '{paramName}' contains invalid characters");
+        }
 
         static void Report(string message) => LogException(new ArgumentException(message), logToConsole: true);
     }

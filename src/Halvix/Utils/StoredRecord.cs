@@ -21,7 +21,7 @@ public static class StoredRecord
         }
         catch (JsonException exception)
         {
-            Log.Error($"The record {key} cannot be read and starts afresh; its text is kept as {key}{KeptAsideSuffix}. {exception.Message}");
+            Log.Error($"{key} cannot be read and starts afresh; its text is kept as {key}{KeptAsideSuffix}. {exception.Message}");
             Preferences.SetString(key + KeptAsideSuffix, text);
             Preferences.Remove(key);
             return null;

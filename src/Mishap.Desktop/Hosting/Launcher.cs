@@ -3,6 +3,7 @@ using Mishap.Content.Sounds;
 using Mishap.Desktop.Platform;
 using Mishap.Desktop.Rendering;
 using Mishap.Engine.Audio;
+using Mishap.Services;
 
 namespace Mishap.Desktop.Hosting;
 
@@ -27,6 +28,7 @@ static class Launcher
         using var worker = new ThreadWorker();
         using var app = new App(CreateHost(folder, worker, development), GameContent.CreateRegistry());
         Log.Written += log.Write;
+        LocalServices.InFolder(folder.Path, worker, app.Host.Clock).ProvideTo(app);
         using var input = new WindowInput(window, app.Host.Input);
         using var speaker = new Speaker(AudioMixer.Current, () => Sfx.All);
         app.Start(FirstScene);

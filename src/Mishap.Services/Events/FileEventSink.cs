@@ -47,7 +47,8 @@ public sealed class FileEventSink(string path, IWorker worker, long maxBytes = 5
     {
         try
         {
-            if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length > maxBytes) file.MoveTo(path + ".1", overwrite: true);
+            var file = new FileInfo(path);
+            if (file.Exists && file.Length + line.Length > maxBytes) file.MoveTo(path + ".1", overwrite: true);
             File.AppendAllBytes(path, line);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

@@ -8,7 +8,7 @@ public interface IRemoteConfig
 
     void SetFallbacks(IReadOnlyDictionary<string, string> fallbacks);
 
-    /// <summary>Gets values no older than <paramref name="maxAge"/>, without using them yet. Answers on the worker, with any error.</summary>
+    /// <summary>Gets values no older than <paramref name="maxAge"/>, not yet in force. Answers on the worker, with any error.</summary>
     void Fetch(TimeSpan maxAge, Action<Exception?> done);
 
     /// <summary>Puts the fetched values in force. Answers on the worker.</summary>

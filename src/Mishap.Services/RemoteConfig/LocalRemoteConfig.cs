@@ -25,7 +25,8 @@ public sealed class LocalRemoteConfig : IRemoteConfig
 
     public IReadOnlyDictionary<string, string> Values { get; private set; } = new Dictionary<string, string>();
 
-    public void SetFallbacks(IReadOnlyDictionary<string, string> fallbacks) => (_fallbacks, Values) = (fallbacks, Overlay(fallbacks, Values));
+    public void SetFallbacks(IReadOnlyDictionary<string, string> fallbacks) =>
+        (_fallbacks, Values) = (fallbacks, Overlay(fallbacks, Values));
 
     public void Fetch(TimeSpan maxAge, Action<Exception?> done)
     {

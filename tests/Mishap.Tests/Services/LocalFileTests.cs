@@ -45,7 +45,8 @@ public sealed class LocalFileTests : IDisposable
         for (int i = 0; i < 40; i++) sink.Write(new(default, "analytics", $"{i}", []));
         _app.Step();
 
-        var kept = File.ReadLines(EventsPath + ".1").Concat(File.ReadLines(EventsPath)).Select(line => (string)JsonNode.Parse(line)!["name"]!);
+        var kept = File.ReadLines(EventsPath + ".1").Concat(File.ReadLines(EventsPath))
+            .Select(line => (string)JsonNode.Parse(line)!["name"]!);
         Assert.Equal(Enumerable.Range(0, 40).TakeLast(kept.Count()).Select(i => $"{i}"), kept);
         Assert.All(Directory.GetFiles(_folder), file => Assert.InRange(new FileInfo(file).Length, 1, 500));
     }

@@ -50,8 +50,9 @@ public sealed class UserStageProgress : UserSaveManager<UserStageProgressData>
     public static void CheckCompletedStory(out bool completed)
     {
         completed = false;
-        bool isCurrentValid = GameConst.IsSpecialStory(Record.currentStoryId) || Record.lastPlayedStoryNumber <= GameConfig.Instance.MaxStory;
-        string id = isCurrentValid ? Record.currentStoryId : GameConst.ToId(Record.lastPlayedStoryNumber);
+        string id = Record.currentStoryId;
+        bool isBeyondMainLine = !GameConst.IsSpecialStory(id) && Record.lastPlayedStoryNumber > GameConfig.Instance.MaxStory;
+        if (isBeyondMainLine) id = GameConst.ToId(Record.lastPlayedStoryNumber);
         if (StoryConfig.Instance.GetStory(id) is not { } story) return;
 
         var save = GetStorySave(story.Id);

@@ -14,7 +14,7 @@ public class DamagedSaveTests
     static readonly string[] Records = ["USER_INVENTORY", Progress, "USER_CLOCK", "REMOTE_CONFIG_CACHE"];
 
     static readonly string[] WrongValues =
-        ["null", "true", "[]", "[null]", "{}", "\"\"", "\"x\"", "\"-3\"", "\"\\ud800\"", "0", "-1", "2147483647", "-2147483648", "1e999", "0.5"];
+        """null true [] [null] {} "" "x" "-3" "\ud800" 0 -1 2147483647 -2147483648 1e999 0.5""".Split(' ');
 
     [Theory]
     [InlineData("""{"winCount":4,"mainSto""")]
@@ -61,7 +61,8 @@ public class DamagedSaveTests
 
             var fault = Record.Exception(() =>
             {
-                _ = (UserInventory.Instance, UserStageProgress.Instance, UserClock.Instance, FirebaseRemoteConfigHelper.GetInt("ad_time_out"));
+                _ = (UserInventory.Instance, UserStageProgress.Instance, UserClock.Instance);
+                FirebaseRemoteConfigHelper.GetInt("ad_time_out");
                 Assert.All(Records.Except([key]), other => Assert.Equal(healthy[other], player.OnDisk(other)));
                 UseEveryRecord();
             });

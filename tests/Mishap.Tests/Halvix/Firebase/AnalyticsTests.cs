@@ -20,7 +20,9 @@ public class AnalyticsTests
         Assert.Equal(3, player.Messages.Count(message => message == "Firebase not ready"));
 
         LogEverything();
-        Assert.Equal(["Bare", "game_event_release", "screen_view", "Whole", "Real", "user_property", "custom_key", "log", "exception"], Reported());
+        Assert.Equal(
+            ["Bare", "game_event_release", "screen_view", "Whole", "Real", "user_property", "custom_key", "log", "exception"],
+            Reported());
         Assert.Equal(7L, player.Events.Named("Whole").Single()["count"]);
         Assert.Equal(0.5, player.Events.Named("Real").Single()["share"]);
 
@@ -47,7 +49,8 @@ public class AnalyticsTests
     [InlineData(true, 1, 1, 'a', 1)]
     [InlineData(true, 41, 101, '_', 3)]
     [InlineData(false, 41, 101, '_', 0)]
-    public void Development_builds_report_bad_names_and_send_them_anyway(bool development, int length, int valueLength, char letter, int faults)
+    public void Development_builds_report_bad_names_and_send_them_anyway(
+        bool development, int length, int valueLength, char letter, int faults)
     {
         using var player = Backstage.Ready(new() { IsDevelopmentBuild = development });
         string name = new(letter, length);
@@ -80,7 +83,8 @@ public class AnalyticsTests
         using var player = Backstage.Ready();
         var widget = new SceneObject("Music");
         var toggle = widget.Add<Toggle>();
-        widget.Add(new LogFirebaseEventOnClick { uiType = LogFirebaseEventOnClick.UIType.Toggle, eventName = "On", eventName_ToggleOff = "Off" });
+        var uiType = LogFirebaseEventOnClick.UIType.Toggle;
+        widget.Add(new LogFirebaseEventOnClick { uiType = uiType, eventName = "On", eventName_ToggleOff = "Off" });
         widget.Add(new LogFirebaseOnStart { m_Type = LogFirebaseOnStart.Type.ScreenName, eventName = "Settings" });
         widget.Wake();
         player.Step();

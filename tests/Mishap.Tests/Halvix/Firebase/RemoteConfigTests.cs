@@ -26,7 +26,8 @@ public class RemoteConfigTests
     {
         using var player = Backstage.Launch(new()
         {
-            Services = s => (s.Analytics.Line.Condition, s.Installation.Line.Condition, s.RemoteConfig.Line.Condition) = (analytics, token, fetch),
+            Services = s =>
+                (s.Analytics.Line.Condition, s.Installation.Line.Condition, s.RemoteConfig.Line.Condition) = (analytics, token, fetch),
         });
         var early = Listen();
         player.Wait(15);
@@ -120,7 +121,8 @@ public class RemoteConfigTests
     public void Without_the_cache_the_store_is_neither_read_nor_written()
     {
         const string Stored = """{"configData":{"show_rate_popup":{"Key":"show_rate_popup","Data":"4"}}}""";
-        using var player = Backstage.Launch(Backstage.Storing(CacheKey, Stored), () => [new SceneObject("Analytics").Add<FirebaseManager>().SceneObject]);
+        using var player = Backstage.Launch(
+            Backstage.Storing(CacheKey, Stored), () => [new SceneObject("Analytics").Add<FirebaseManager>().SceneObject]);
         Assert.Equal(99, GetInt("show_rate_popup", 99));
         player.Wait(0.5f);
         Assert.Equal(10, GetInt("show_rate_popup", 99));

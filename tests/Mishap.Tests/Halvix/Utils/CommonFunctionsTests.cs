@@ -25,7 +25,8 @@ public class CommonFunctionsTests
         Assert.Equal(("a", "a"), (GetArrayStartAtOne(letters, 1), GetArrayStartAtOne(letters, 0)));
         Assert.Equal(0, GetDict(new Dictionary<string, int>(), "x"));
         Assert.Equal((3, 0), (LayerMaskToLayer(LayerMask.Of(5, 3)), LayerMaskToLayer(default)));
-        Assert.Equal(["Error: array out of bound, index -1", "Error: dictionary does not contain index x", "Invalid LayerMask."], app.Errors);
+        Assert.Equal(
+            ["Error: array out of bound, index -1", "Error: dictionary does not contain index x", "Invalid LayerMask."], app.Errors);
     }
 
     [Fact]
