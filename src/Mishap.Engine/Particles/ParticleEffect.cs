@@ -106,6 +106,7 @@ public sealed partial class ParticleEffect : Listed<ParticleEffect>
     {
         if (seconds <= 0) return;
         Move(seconds);
+        if (CollidesWith != default) Collide(seconds);
         if (IsEmitting) Emit(seconds);
     }
 
