@@ -8,6 +8,7 @@ public sealed partial class ParticleEffect
     /// <summary>The radius that counts, as a share of the size: a picture's soft rim should not hurt.</summary>
     const float SolidCore = 0.25f;
 
+    const int MostBalls = 4;
     const int MostCollidersAtOnce = 8;
 
     Collider[]? _overlaps;
@@ -37,14 +38,25 @@ public sealed partial class ParticleEffect
         _touched.Clear();
     }
 
-    // The ball covers the whole of the way that the particle came this frame, so that no wall is too thin for it.
+    // Balls are laid along the way that the particle came this frame, so that no wall is too thin for it.
     bool Touch(in ParticleLook particle, float seconds, List<Collider> touched)
     {
-        var halfStep = particle.Velocity * seconds / 2;
-        float radius = MathF.Max(particle.Size * SolidCore, MathF.Max(halfStep.Length(), Collider.LeastSize));
+        var way = particle.Velocity * seconds;
+        float radius = MathF.Max(particle.Size * SolidCore, MathF.Max(way.Length() / (2 * MostBalls), Collider.LeastSize));
+        int balls = Math.Max(1, (int)MathF.Ceiling(way.Length() / (2 * radius)));
+        for (int left = balls; left > 0; left--)
+        {
+            if (Touch(particle.Position - way * (left - 0.5f) / balls, radius, touched)) return true;
+        }
+
+        return false;
+    }
+
+    bool Touch(Vector3 centre, float radius, List<Collider> touched)
+    {
         _overlaps ??= new Collider[MostCollidersAtOnce];
         bool hit = false;
-        foreach (var collider in _overlaps.AsSpan(0, PhysicsQueries.OverlapSphere(particle.Position - halfStep, radius, CollidesWith, _overlaps)))
+        foreach (var collider in _overlaps.AsSpan(0, PhysicsQueries.OverlapSphere(centre, radius, CollidesWith, _overlaps)))
         {
             if (!collider.IsSolid || IsOwn(collider)) continue;
             hit = true;

@@ -2,7 +2,7 @@ using Mishap.Engine.Rendering;
 
 namespace Mishap.Content.Props.Scenery;
 
-/// <summary>A lawn in the sky. Nothing stands within 1.5 of the play plane z = 0, and nothing tall in front of it.</summary>
+/// <summary>A lawn in the sky. Nothing stands within 1.2 of the play plane z = 0, and nothing tall in front of it.</summary>
 public static class BackyardScenery
 {
     static readonly IslandLook Lawn = new();
