@@ -32,7 +32,7 @@ public sealed partial class ParticleEffect
         Count = alive;
         foreach (var collider in _touched)
         {
-            Listeners.Tell(collider, SceneObject, static (component, effect) => component.OnParticleContact(effect));
+            Listeners.Tell(collider, SceneObject, static (component, effect) => component.CallParticleContact(effect));
         }
 
         _touched.Clear();

@@ -114,6 +114,8 @@ public abstract class Component : IOwner
 
     internal void CallTriggerEnter(Collider other) => OnTriggerEnter(other);
 
+    internal void CallParticleContact(SceneObject effect) => OnParticleContact(effect);
+
     internal void Call(Hook hook)
     {
         try

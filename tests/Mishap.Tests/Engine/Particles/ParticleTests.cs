@@ -86,6 +86,6 @@ public sealed class ParticleTests : IDisposable
     {
         public List<SceneObject> Heard { get; } = [];
 
-        protected internal override void OnParticleContact(SceneObject effect) => Heard.Add(effect);
+        protected override void OnParticleContact(SceneObject effect) => Heard.Add(effect);
     }
 }
