@@ -1,5 +1,4 @@
 using Mishap.Engine.Particles;
-using Mishap.Engine.Rendering;
 
 namespace Mishap.Content.Props;
 

@@ -74,14 +74,14 @@ sealed class DeathShow : Component
                 Repeat(Sfx.Freeze, times: 3, every: 1);
                 break;
             default:
-                Play(_ice.Enabled ? Sfx.Shatter : Sfx.Bonk);
+                DollSounds.Play(_ice.Enabled ? Sfx.Shatter : Sfx.Bonk);
                 break;
         }
     }
 
     void Finish()
     {
-        this.After(ClatterDelay, () => Play(Sfx.Clatter));
+        this.After(ClatterDelay, () => DollSounds.Play(Sfx.Clatter));
         if (_doll.LastHit is DestroyStatement.BurnDestroy) HeapAshes();
         if (_doll.LastHit is DestroyStatement.BurnDestroy or DestroyStatement.Frozen) this.After(SpiritDelay, ReleaseSpirit);
     }
@@ -111,13 +111,11 @@ sealed class DeathShow : Component
     void ReleaseSpirit()
     {
         _spirit.Play();
-        Play(Sfx.SlideUp);
+        DollSounds.Play(Sfx.SlideUp);
     }
 
     void Repeat(AudioClip clip, int times, float every, float volume = 1)
     {
-        for (int i = 0; i < times; i++) this.After(i * every, () => Play(clip, volume));
+        for (int i = 0; i < times; i++) this.After(i * every, () => DollSounds.Play(clip, volume));
     }
-
-    static void Play(AudioClip clip, float volume = 1) => SoundAndVibration.Instance.PlaySound(clip, volume, randomPitchRange: 0.08f);
 }

@@ -22,6 +22,8 @@ sealed class DollFace(RagdollController doll, DollLook look) : Component
     float _resilience;
     double _worriedUntil, _wincesUntil, _deadFrom;
 
+    public bool IsDying => _agony is not null;
+
     /// <summary>It falls with every hit that the doll survives.</summary>
     float Resilience => doll._hpCount + doll._endurance;
 
@@ -38,7 +40,7 @@ sealed class DollFace(RagdollController doll, DollLook look) : Component
     protected override void OnLateFrame()
     {
         if (_head.Velocity.Length() > AlarmingSpeed) _worriedUntil = Time.RealNow + WorryTime;
-        if (Resilience < _resilience && _agony is null) Wince();
+        if (Resilience < _resilience && !IsDying) Wince();
         var mood = Feeling();
         _faces[(int)_shown].Enabled = mood == _shown;
         _faces[(int)mood].Enabled = true;
@@ -58,7 +60,7 @@ sealed class DollFace(RagdollController doll, DollLook look) : Component
     void Wince()
     {
         _resilience = Resilience;
-        if (Time.RealNow >= _wincesUntil) CryOut();
+        if (Time.RealNow >= _wincesUntil) DollSounds.Play(Sfx.Ouch);
         _wincesUntil = Time.RealNow + WinceTime;
     }
 
@@ -74,8 +76,6 @@ sealed class DollFace(RagdollController doll, DollLook look) : Component
             DestroyStatement.Frozen => Mood.Freezing,
             _ => Mood.Pricked,
         };
-        CryOut();
+        DollSounds.Play(Sfx.Ouch);
     }
-
-    static void CryOut() => SoundAndVibration.Instance.PlaySound(Sfx.Ouch, randomPitchRange: 0.1f);
 }

@@ -39,6 +39,9 @@ public sealed partial class RagdollController : ObjectControllerBase
     ItemController? _itemInteract;
     float screenWidth;
 
+    /// <summary>The kind of the item that hit the doll last.</summary>
+    public DestroyStatement LastHit => _itemInteract?.TypeDestroy ?? DestroyStatement.None;
+
     /// <summary>One of the two is given. Anything but a lethal item uses up the doll's attention for good, so stages tag only those.</summary>
     /// <param name="item">The object of a particle effect that touched the doll.</param>
     public void OnRagdollCollision(Contact? other, SceneObject? item)

@@ -1,0 +1,214 @@
+using CorvaneGames.Ragdoll;
+using Mishap.Content.Sounds;
+using Mishap.Content.Stages;
+using Mishap.Engine.Physics;
+
+namespace Mishap.Content.Dolls;
+
+/// <summary>
+/// Builds a playable doll, asleep. As it comes, every part is a handle by which the whole doll is carried; let go, it springs back to
+/// its root. One touch of anything deadly ends it.
+/// </summary>
+/// <example><code>Doll.In(LayerAnimator.Waving).Wearing(Costume.Pirates).Stretchy(Bone.RightHand, towards: shark)</code></example>
+public sealed class Doll
+{
+    /// <summary>The pull cuts out at its speed limit, so without drag a held part would coast past the finger.</summary>
+    const float HeldDrag = 12;
+
+    const float SlowMotion = 0.2f, RealTimeToWin = 2.2f;
+
+    /// <summary>How far an anchored doll's parts follow the finger.</summary>
+    const float Wiggle = 0.9f;
+
+    static readonly GlueConfig Rubber = new(Spring: 60);
+    static readonly PuppetConfig Unpinned = new(PinWeight: 0, MuscleWeight: 0.7f);
+
+    readonly SceneObject[] _bones;
+    readonly DollRig _rig;
+    readonly DollLook _look;
+    readonly AnimatorManager _animation;
+
+    Doll(LayerAnimator pose)
+    {
+        var skeleton = Root.AddChild("Skeleton");
+        _bones = DollSkeleton.Build(skeleton);
+        _rig = new DollRig(Root, _bones);
+        SceneObject[] parts = [.. _rig.Parts];
+        _look = new DollLook(Root, parts);
+        _animation = Root.Add(new AnimatorManager
+        {
+            _layerAnim = pose,
+            _anim = skeleton.Add(DollPoses.CreateAnimator(_bones, pose)),
+            _puppet = _rig.Puppet,
+            _puppetConfigDefault = DollRig.Posing,
+            _puppetConfigOnDrag = DollRig.Carried,
+            _ObjectSkinMesh = _look.Skin,
+            _meshs = _look.Pieces,
+            _headMesh = _look.Head,
+            _materialGrayBody = DollLook.GreyBody,
+            _materialGrayHead = DollLook.GreyHead,
+        });
+        Controller = Root.Add(new RagdollController
+        {
+            _animManager = _animation,
+            _slowMotion = Root.Add(new SlowMotionEfx { _slowMotionTimescale = SlowMotion }),
+            _timeDestroy = RealTimeToWin,
+            _collidersPart = [.. parts.Select(part => part.Require<Collider>())],
+            _feedbackOnSelected = Root.Add(new FeedbackPlayer(new Feedback(() => DollSounds.Play(Sfx.Grab)))),
+        });
+        Controller.OnReleased += _ => DollSounds.Play(Sfx.Release);
+        Root.Add(new DraggablePuppetController { _puppet = _rig.Puppet });
+        Root.Add(new DeathShow(Controller, _look, parts));
+        Part(Bone.Head).Add(new DollFace(Controller, _look));
+        foreach (var bone in Enum.GetValues<Bone>()) Equip(bone);
+    }
+
+    /// <summary>Where its feet stand. Moving it carries the doll along.</summary>
+    public SceneObject Root { get; } = new(nameof(Doll));
+
+    public RagdollController Controller { get; }
+
+    /// <summary>See <see cref="DollPoses"/> for the heights at which it sits and hangs.</summary>
+    public static Doll In(LayerAnimator pose) => new(pose);
+
+    /// <summary>The object with the part's body, collider and handle. Its origin is the joint that the part hangs by.</summary>
+    public SceneObject Part(Bone bone) => _rig.Part(bone);
+
+    public PointClamp Handle(Bone bone) => Part(bone).Require<PointClamp>();
+
+    public Doll Wearing(Costume costume)
+    {
+        _look.Dress(costume);
+        return this;
+    }
+
+    /// <summary>Degrees from facing the player, towards the right.</summary>
+    public Doll Turned(float degrees)
+    {
+        Root.LocalEuler = new(0, degrees, 0);
+        return this;
+    }
+
+    /// <summary>The id by which triggers tell dolls apart.</summary>
+    public Doll Named(string id)
+    {
+        Controller._objectId = id;
+        return this;
+    }
+
+    /// <summary>It dies of the last of that many touches or crashes.</summary>
+    public Doll WithHitPoints(int count)
+    {
+        Controller._hpCount = count;
+        return this;
+    }
+
+    /// <summary>Crashes do no harm until their speeds add up to this.</summary>
+    public Doll Enduring(float impactSpeeds)
+    {
+        Controller._endurance = impactSpeeds;
+        return this;
+    }
+
+    /// <summary>Puts a hint on the part, and a meter that fills on the way to the target.</summary>
+    public Doll Leading(Bone bone, SceneObject towards, float hintDelay = Guidance.UsualDelay)
+    {
+        Handle(bone).LeadTo(towards, hintDelay);
+        return this;
+    }
+
+    /// <summary>It keeps its place, seat or bar: whatever is not stretchy only wiggles.</summary>
+    public Doll Anchored()
+    {
+        _animation._puppetConfigOnDrag = DollRig.Stretched;
+        foreach (var handle in Handles.Where(handle => !handle.OverrideSpringConfig)) handle.LimitDistance = Wiggle;
+        return this;
+    }
+
+    /// <summary>Anchors the doll, and turns the limb behind a hand, a foot or the head to rubber.</summary>
+    /// <param name="towards">What the hint and the meter point at.</param>
+    /// <param name="reach">By default the whole screen.</param>
+    public Doll Stretchy(Bone end, SceneObject? towards = null, float reach = -1, float hintDelay = Guidance.UsualDelay)
+    {
+        // A finger that lands on the forearm or the shin means the hand or the foot.
+        Bone[] grips = end == Bone.Head ? [end] : [end, end - 1];
+        foreach (var handle in grips.Select(Handle))
+        {
+            (handle._targetJoint, handle.MyRigidbody) = (_rig[end].Joint, _rig[end].Body);
+            (handle.OverrideSpringConfig, handle.SpringConfig, handle.LimitDistance) = (true, Rubber, reach);
+            handle._jointMotionConfigs = [Giving(PointClampBase.MotionAxis.X), Giving(PointClampBase.MotionAxis.Y), Giving(PointClampBase.MotionAxis.Z)];
+            handle.OnSelected += (_, _) => DollSounds.Play(Sfx.Stretch);
+        }
+
+        if (towards is not null) Leading(end, towards, hintDelay);
+        return Anchored();
+
+        static PointClamp.JointMotionConfigData Giving(PointClampBase.MotionAxis axis) =>
+            new() { Axis = axis, MotionOnDragBegin = PointClamp.JointMotionType.Limited };
+    }
+
+    /// <summary>The finger passes it by.</summary>
+    public Doll NotDraggable()
+    {
+        Controller._canDrag = false;
+        foreach (var handle in Handles) handle.Enabled = false;
+        return this;
+    }
+
+    /// <summary>
+    /// Puts the origin of a prop's body in the hand, upright as the doll is posed now. The prop is added to the stage as usual, and
+    /// cannot hurt the doll until it is dropped.
+    /// </summary>
+    public Doll Holding(SceneObject prop, Bone hand = Bone.RightHand)
+    {
+        var grip = _rig.AddGrip(hand);
+        grip.SceneObject.LocalRotation = Quaternion.Conjugate(_bones[(int)hand].Rotation) * Root.Rotation;
+        grip.CurrentProp = prop.GetInChildren<RigidBody>();
+        return this;
+    }
+
+    /// <summary>Only its muscles hold it: it falls, slides and is pushed like any body, and stays wherever it is dropped.</summary>
+    public Doll Loose()
+    {
+        GoLimp();
+        return this;
+    }
+
+    /// <summary>Ties the middle of a part to a body, or else to the spot where it is. Break the joint to cut it loose.</summary>
+    public Joint Tie(Bone bone, RigidBody? to = null)
+    {
+        var shape = DollSkeleton.Of(bone);
+        return Part(bone).AddChild("Tie").Add(new Joint { ConnectedBody = to, Anchor = shape.Centre - shape.Pivot });
+    }
+
+    /// <summary>For a stage's reactions: from now on the doll is <see cref="Loose"/>.</summary>
+    public void GoLimp()
+    {
+        // The default is withdrawn when a death begins, and a dying doll must stay as it is.
+        if (_animation._puppetConfigDefault is null) return;
+        _rig.Puppet.Config = _animation._puppetConfigDefault = Unpinned;
+        _animation._puppetConfigOnDrag = DollRig.Carried with { PinWeight = 0 };
+    }
+
+    /// <summary>For a stage's reactions: lets go of whatever it holds.</summary>
+    public void DropProps()
+    {
+        foreach (var grip in Root.GetAllInChildren<PropMuscle>()) grip.CurrentProp = null;
+    }
+
+    /// <summary>For a stage's reactions: changes to another pose.</summary>
+    public void Strike(LayerAnimator pose)
+    {
+        if (!Part(Bone.Head).Require<DollFace>().IsDying) _animation._anim.SetTrigger(pose.ToString());
+    }
+
+    IEnumerable<PointClamp> Handles => Enum.GetValues<Bone>().Select(Handle);
+
+    void Equip(Bone bone)
+    {
+        // The hips hang by no joint, and a handle needs one.
+        var muscle = _rig[bone == Bone.Hips ? Bone.Chest : bone];
+        Part(bone).Add(new RagdollPart { _partGroup = _rig[bone].Group, _detectPartCollision = true });
+        Part(bone).Add(new PointClamp { _targetJoint = muscle.Joint, _rb = muscle.Body, _linearDragWhileHeld = HeldDrag });
+    }
+}
