@@ -65,7 +65,9 @@ static class Instruments
     public static Signal Theremin(float pitch, float seconds) =>
         Triangle(seconds + 0.1f, Settle(pitch * 0.93f, pitch, 0.035f).Wobble(6, 0.011f)).LowPass(2500).Fade(0.05f, 0.15f);
 
-    public static Signal PluckedBass(float pitch, float seconds) => Pluck(0.2f + seconds, pitch, 7) + Sine(0.2f + seconds, pitch).Decay(2) * -0.5f;
+    // The sine is turned over to agree with the string, whose wave starts downwards.
+    public static Signal PluckedBass(float pitch, float seconds) =>
+        Pluck(0.2f + seconds, pitch, 7) + Sine(0.2f + seconds, pitch).Decay(2) * -0.5f;
 
     public static Signal Tuba(float pitch, float seconds) => Saw(seconds, pitch).LowPass(Settle(150, 520, 0.02f), 1).Fade(0.015f, 0.08f);
 

@@ -6,7 +6,7 @@ namespace Mishap.Content.Sounds;
 /// <summary>A loop for each story and one for the title, levelled to lie under the effects at volume 1.</summary>
 public static class Music
 {
-    const float Loudness = 0.075f;
+    const float Loudness = 0.06f;
 
     public static readonly AudioClip Title = Track(Songs.Title());
     public static readonly AudioClip Backyard = Track(Songs.Backyard());

@@ -57,7 +57,8 @@ public static partial class Sfx
     static Signal Bubbles(float seconds, int count, float pitch) =>
         Scatter(seconds, seconds - 0.1f, count, (size, _) => Bubble(pitch * (1 + 1.5f * size)) * (1 - 0.6f * size));
 
-    static Signal Sparkle(float seconds) => Scatter(seconds + 0.3f, seconds, 9, (size, late) => Ring(0.3f, 2600 + 2600 * size) * (1 - 0.7f * late));
+    static Signal Sparkle(float seconds) =>
+        Scatter(seconds + 0.3f, seconds, 9, (size, late) => Ring(0.3f, 2600 + 2600 * size) * (1 - 0.7f * late));
 
     /// <summary>A throat: a buzz through the two resonances that make a vowel.</summary>
     static Signal Vowel(float seconds, Curve pitch, Curve first, Curve second) =>

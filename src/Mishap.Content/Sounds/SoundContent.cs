@@ -19,7 +19,7 @@ static class SoundContent
     public static SceneObject TitleMusic()
     {
         var root = new SceneObject(nameof(TitleMusic));
-        var source = root.Add(new AudioSource { Group = AudioMixer.Current.Music });
+        var source = root.Add(new AudioSource { Group = AudioMixer.Current.Music, Loop = true });
         root.Add(new BgmController { _audioSource = source, _audioPaths = [nameof(Music.Title)] });
         return root;
     }

@@ -49,7 +49,8 @@ sealed class Voice(AudioSource source, AudioClip clip, bool oneShot, float scale
             _gain += Math.Clamp(target - _gain, -Slew, Slew);
             int index = (int)_position;
             float next = index + 1 < samples.Length ? samples[index + 1] : loops ? samples[0] : 0;
-            mixed += float.Lerp(samples[index], next, (float)(_position - index)) * _gain / short.MaxValue;
+            float gain = loops ? _gain : _gain * MathF.Min(1, (samples.Length - index) * Slew);
+            mixed += float.Lerp(samples[index], next, (float)(_position - index)) * gain / short.MaxValue;
 
             _position += pitch;
             if (_position < samples.Length) continue;

@@ -28,7 +28,8 @@ static class Notation
         return Array.ConvertAll(intervals, interval => root + interval);
     }
 
-    public static string[] Bars(string text) => text.Split(['|', '\n'], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+    public static string[] Bars(string text) =>
+        text.Split(['|', '\n'], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 
     public static string[] Tokens(string bar) => bar.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 

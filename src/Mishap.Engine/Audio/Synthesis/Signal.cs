@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace Mishap.Engine.Audio;
 
 /// <summary>
@@ -30,13 +28,6 @@ public sealed class Signal(float length, Action<Span<float>> render)
     public static Signal operator *(Signal signal, float gain) => signal.Then(samples => Samples.Scale(samples, gain));
 
     public AudioClip ToClip(string name) => new(name, length, samples => Write(samples));
-
-    public float[] Render()
-    {
-        float[] samples = new float[Count];
-        render(samples);
-        return samples;
-    }
 
     /// <summary>Starts that much later.</summary>
     public Signal At(float seconds) => new(seconds + length, samples => Write(samples[^Count..]));
@@ -88,10 +79,10 @@ public sealed class Signal(float length, Action<Span<float>> render)
     /// <summary>The first <paramref name="seconds"/>, joining without a seam. The signal must go on past them for the blend.</summary>
     public Signal Looped(float seconds) => new(seconds, samples =>
     {
-        float[] whole = Render();
-        whole.AsSpan(0, samples.Length).CopyTo(samples);
+        using var whole = Render();
+        whole.Samples[..samples.Length].CopyTo(samples);
         int blend = Samples.In(LoopBlend);
-        for (int i = 0; i < blend; i++) samples[i] = float.Lerp(whole[samples.Length + i], whole[i], (float)i / blend);
+        for (int i = 0; i < blend; i++) samples[i] = float.Lerp(whole.Samples[samples.Length + i], samples[i], (float)i / blend);
     });
 
     /// <inheritdoc cref="Samples.Level"/>
@@ -100,11 +91,15 @@ public sealed class Signal(float length, Action<Span<float>> render)
     /// <summary>Adds the signal to what the span holds, leaving out what does not fit.</summary>
     internal void AddTo(Span<float> samples)
     {
-        float[] own = ArrayPool<float>.Shared.Rent(Count);
-        Array.Clear(own, 0, Count);
-        Write(own);
-        for (int i = Math.Min(Count, samples.Length) - 1; i >= 0; i--) samples[i] += own[i];
-        ArrayPool<float>.Shared.Return(own);
+        using var own = Render();
+        for (int i = Math.Min(own.Samples.Length, samples.Length) - 1; i >= 0; i--) samples[i] += own.Samples[i];
+    }
+
+    internal Scratch Render()
+    {
+        var scratch = new Scratch(Count);
+        render(scratch.Samples);
+        return scratch;
     }
 
     void Write(Span<float> samples) => render(samples[..Count]);

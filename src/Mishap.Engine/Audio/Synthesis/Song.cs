@@ -36,11 +36,11 @@ public sealed class Song(float tempo, int beatsPerBar, Section[] sections, float
         foreach (var alike in Notes().GroupBy(note => (note.Instrument, note.Key, note.Seconds)))
         {
             var (instrument, key, seconds) = alike.Key;
-            float[] sound = instrument(Notation.Hertz(key), seconds).Levelled(NoteLoudness).Render();
+            using var sound = instrument(Notation.Hertz(key), seconds).Levelled(NoteLoudness).Render();
             foreach (var note in alike)
             {
                 int at = Samples.In(note.Start);
-                foreach (float sample in sound)
+                foreach (float sample in sound.Samples)
                 {
                     samples[at] += sample * note.Volume;
                     if (++at == samples.Length) at = 0;

@@ -79,6 +79,7 @@ public sealed class SoundAndVibration : Singleton<SoundAndVibration>
         FadeMusic(0).OnComplete(() =>
         {
             _currentMusicAudioSource.Stop();
+            if (CurrentMusic != clip) CurrentMusic?.Release();
             _currentMusicAudioSource.Clip = clip;
             if (_userSetting.IsMusicOn) _currentMusicAudioSource.Play();
             FadeMusic(volume);
