@@ -1,3 +1,4 @@
+using Mishap.Content.Sounds;
 using Mishap.Content.Widgets;
 using Mishap.Game;
 
@@ -16,6 +17,7 @@ static class MainScreen
         var screen = ScreenRoot.Full(main, canvas => canvas.AddSky());
         AddLogo(screen).At(0, 170);
         screen.AddButton("Play", "Play", Tone.Green, main.OnPlay, 580, 180).At(Anchor.Bottom, 0, 440);
+        main.SceneObject.AddChild(SoundContent.TitleMusic());
         return main.SceneObject;
     }
 

@@ -26,8 +26,9 @@ public static partial class Sfx
     public static readonly AudioClip Crash =
         Effect((Blast(0.55f, 4500) + Splinters(0.6f, 14) * 0.6f + Metal(330, 0.5f) * 0.3f).InRoom(0.15f), Loud);
 
-    public static readonly AudioClip Prick =
-        Effect(Tick(3400) * 0.6f + Ring(0.12f, 1900, 2.4f) * 0.5f + Triangle(0.28f, Settle(500, 1350, 0.05f).Wobble(26, 0.04f)).Decay(2).At(0.02f));
+    public static readonly AudioClip Prick = Effect(
+        Tick(3400) * 0.6f + Ring(0.12f, 1900, 2.4f) * 0.5f
+        + Triangle(0.28f, Settle(500, 1350, 0.05f).Wobble(26, 0.04f)).Decay(2).At(0.02f));
 
     public static readonly AudioClip Zap = Effect(
         ((Saw(0.9f, Steady(110).Wander(31, 0.3f)) + Square(0.9f, Steady(740).Wander(47, 0.5f)) * 0.35f).Flutter(24, 0.7f)

@@ -51,7 +51,8 @@ public static partial class Sfx
         Effect(Triangle(0.17f, Glide(950, 1650, 1250)).Swell() + Triangle(0.12f, Glide(1400, 1000)).Swell().At(0.17f) * 0.6f, Soft);
 
     public static readonly AudioClip Splash = Effect(
-        Bubble(150, 0.14f) + Air(0.8f, Glide(900, 2600, 1500), 0.8f).Fade(0.03f, 0).Decay(3) + Bubbles(0.8f, 16, 480).Decay(1).At(0.1f) * 0.6f);
+        Bubble(150, 0.14f) + Air(0.8f, Glide(900, 2600, 1500), 0.8f).Fade(0.03f, 0).Decay(3)
+        + Bubbles(0.8f, 16, 480).Decay(1).At(0.1f) * 0.6f);
 
     public static readonly AudioClip Drip = Effect(Bubble(720).InRoom(0.3f), Soft);
 
@@ -61,8 +62,9 @@ public static partial class Sfx
     public static readonly AudioClip Splat = Effect(Thump(95, 0.14f) + Air(0.3f, Glide(2400, 400).Wander(40, 0.3f), 2.5f).Decay(2.5f) * 2);
     public static readonly AudioClip Crunch = Effect((Crackles(0.32f, 45, 1200) + Air(0.3f, 600) * 0.6f).Swell(0.2f));
 
-    public static readonly AudioClip Chomp =
-        Effect(Air(0.1f, Glide(300, 900)).Swell(0.8f) + (Wood(520, 0.07f) + Thump(100, 0.16f) + Crackles(0.22f, 18, 1300).Decay(1)).At(0.1f));
+    public static readonly AudioClip Chomp = Effect(
+        Air(0.1f, Glide(300, 900)).Swell(0.8f)
+        + (Wood(520, 0.07f) + Thump(100, 0.16f) + Crackles(0.22f, 18, 1300).Decay(1)).At(0.1f));
 
     public static readonly AudioClip Gulp = Effect(Sine(0.12f, Glide(340, 130)).Swell(0.3f) + Bubble(170, 0.14f).At(0.13f));
 
@@ -121,8 +123,9 @@ public static partial class Sfx
 
     public static readonly AudioClip Squawk = Effect(Vowel(0.36f, Glide(560, 900, 780, 520).Wobble(75, 0.12f), 1300, 2400).Swell(0.2f));
 
-    public static readonly AudioClip Roar =
-        Effect((Vowel(1.2f, Glide(70, 125, 100, 60).Wander(45, 0.25f), Glide(350, 750, 380), 1100) + Air(1.2f, 600) * 0.2f).Flutter(27, 0.5f).Swell(0.25f).InRoom(0.3f));
+    public static readonly AudioClip Roar = Effect(
+        (Vowel(1.2f, Glide(70, 125, 100, 60).Wander(45, 0.25f), Glide(350, 750, 380), 1100) + Air(1.2f, 600) * 0.2f)
+        .Flutter(27, 0.5f).Swell(0.25f).InRoom(0.3f));
 
     /// <summary>Wood that sticks and slips that many times a second.</summary>
     static Signal Hinge(float seconds, Curve rate)

@@ -13,6 +13,18 @@ static class SoundContent
         registry.AddAsset("Sounds/Sfx/sfx_button_tap", () => Sfx.Click);
         registry.AddAsset("Sounds/Sfx/earn diamond", () => Sfx.Gem);
         registry.AddAsset($"Sounds/Bgm/{nameof(Music.Title)}", () => Music.Title);
+        AddStoryMusic("1", () => Music.Backyard);
+        AddStoryMusic("2", () => Music.Kitchen);
+        AddStoryMusic("3", () => Music.BuildingSite);
+        AddStoryMusic("4", () => Music.Funfair);
+        AddStoryMusic("5", () => Music.SkiResort);
+        AddStoryMusic("6", () => Music.Laboratory);
+        AddStoryMusic("Soccer", () => Music.Soccer);
+        AddStoryMusic("Pirates", () => Music.Pirates);
+        AddStoryMusic("Castle", () => Music.Castle);
+        AddStoryMusic("Space", () => Music.Space);
+
+        void AddStoryMusic(string storyId, Func<AudioClip> track) => registry.AddAsset(Catalogue.MusicPath(storyId), track);
     }
 
     /// <summary>Plays the title music for as long as its scene lives.</summary>

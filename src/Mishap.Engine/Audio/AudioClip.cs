@@ -1,6 +1,6 @@
 namespace Mishap.Engine.Audio;
 
-/// <summary>A mono sound. Its samples are made when they are first mixed, so a run that nobody hears never pays for them. Any thread.</summary>
+/// <summary>A mono sound. Its samples are made when first mixed, so a run that nobody hears never pays for them. Any thread.</summary>
 /// <param name="render">Fills a silent buffer of the clip's length with values from -1 to 1, the same ones at every call.</param>
 public sealed class AudioClip(string name, float length, Action<float[]> render)
 {

@@ -39,7 +39,8 @@ static class Notation
         string[] tokens = Tokens(bar);
         for (int i = 0; i < tokens.Length; i++)
         {
-            if (tokens[i] is not (Hold or Rest)) yield return (tokens[i], i, 1 + tokens.Skip(i + 1).TakeWhile(next => next == Hold).Count());
+            if (tokens[i] is Hold or Rest) continue;
+            yield return (tokens[i], i, 1 + tokens.Skip(i + 1).TakeWhile(next => next == Hold).Count());
         }
     }
 
