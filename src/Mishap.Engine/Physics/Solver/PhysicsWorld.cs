@@ -108,7 +108,7 @@ sealed class PhysicsWorld : IBroadPhaseFilter
         float step = clock.PhysicsStep;
         foreach (var body in Bodies) body.BeforeStep(step, backlog: step + clock.Unsimulated);
         foreach (var joint in Joints) joint.BeforeStep(step);
-        _contacts.BeginStep();
+        _contacts.BeginStep(step);
 
         long start = Stopwatch.GetTimestamp();
         Raw.Step(step, multiThread: false);
