@@ -27,6 +27,9 @@ sealed partial class SolverBody
     /// <summary>At the start of the latest step.</summary>
     public Pose PoseBefore { get; private set; }
 
+    /// <summary>Where the core was last seen outside every wall, since the latest teleport.</summary>
+    public Vector3? LastClearCore { get; set; }
+
     bool LeadsObject => IsDynamic || _isOnMove;
 
     public void MoveTo(Pose target) => _moveTarget = target;
@@ -70,7 +73,11 @@ sealed partial class SolverBody
 
     void NoteObject() => (_seen, _seenLocal) = (Pose.Of(SceneObject), new(SceneObject.LocalPosition, SceneObject.LocalRotation));
 
-    void Put(Pose pose) => (Raw.Position, Raw.Orientation) = (pose.ToWorld(LocalCenter), Quaternion.Normalize(pose.Rotation));
+    void Put(Pose pose)
+    {
+        (Raw.Position, Raw.Orientation) = (pose.ToWorld(LocalCenter), Quaternion.Normalize(pose.Rotation));
+        LastClearCore = null;
+    }
 
     void SwitchMotion(bool kinematic)
     {
@@ -79,7 +86,7 @@ sealed partial class SolverBody
         else JumpToObject();
         Raw.MotionType = kinematic ? MotionType.Kinematic : MotionType.Dynamic;
         Raw.Velocity = Raw.AngularVelocity = Vector3.Zero;
-        _moveTarget = null;
+        (_moveTarget, LastClearCore) = (null, null);
     }
 
     void HandOverToObject()

@@ -22,24 +22,26 @@ sealed class WallGuard
         if (!body.IsDynamic || body.LocalCore is not { } core) return;
         _body = body;
         var (from, to) = (body.PoseBefore.ToWorld(core), body.Pose.ToWorld(core));
-        if (FirstWall(from, to) is not var (point, normal)) return;
+        var hit = FirstWall(from, to);
 
-        var safe = point + normal * Clearance;
+        // A core that has crept up to the very surface counts as inside, and is followed from where it was last clear.
+        if (hit is { At: 0 }) hit = FirstWall(from = body.LastClearCore ?? from, to);
+        else if (from != to) body.LastClearCore = from;
+
+        // One that never was clear is left for the solver to push out.
+        if (hit is not (> 0 and var at, var normal)) return;
+
+        var safe = Vector3.Lerp(from, to, at) + normal * Clearance;
         if (FirstWall(from, safe) is not null) safe = from;
-        var shift = safe - to;
-        body.Raw.Position = (Vector3)body.Raw.Position + shift;
+        body.Raw.Position = (Vector3)body.Raw.Position + safe - to;
         Vector3 velocity = body.Raw.Velocity;
         body.Raw.Velocity = velocity - normal * MathF.Min(0, Vector3.Dot(velocity, normal));
     }
 
-    (Vector3 Point, Vector3 Normal)? FirstWall(Vector3 from, Vector3 to)
-    {
-        if (from == to) return null;
-
-        // A core that starts inside a wall is left for the solver to push out.
-        bool hit = _world.Raw!.DynamicTree.RayCast(from, to - from, 1, _isWall, static hit => hit.Lambda > 0, out _, out var normal, out float at);
-        return hit ? (Vector3.Lerp(from, to, at), normal) : null;
-    }
+    (float At, Vector3 Normal)? FirstWall(Vector3 from, Vector3 to) =>
+        from != to && _world.Raw!.DynamicTree.RayCast(from, to - from, 1, _isWall, null, out _, out var normal, out float at)
+            ? (at, normal)
+            : null;
 
     bool IsWall(IDynamicTreeProxy proxy) =>
         proxy is SolverShape { Body: { IsDynamic: false } wall, Collider.IsSolid: true }

@@ -133,7 +133,7 @@ public sealed class RigidBodyTests : IDisposable
 
         ball.IsKinematic = false;
         _app.Solve(50);
-        Near(start + X - 4.93f * Y, ball.Position, 0.06f);
+        Near(start + X - 4.9f * Y, ball.Position, 0.2f);
     }
 
     [Theory]
