@@ -1,6 +1,6 @@
 using System.CommandLine;
 
-namespace Mishap.Playtest;
+namespace Mishap.Playtest.Bench;
 
 static class BenchCommand
 {

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace Mishap.Playtest;
+namespace Mishap.Playtest.Bench;
 
 /// <param name="SolverMs">The share of a frame spent inside the solver's step.</param>
 /// <param name="Dolls16Ratio">How many times as long a frame takes with sixteen dolls as with one.</param>

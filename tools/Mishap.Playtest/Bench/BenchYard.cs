@@ -2,15 +2,15 @@ using CorvaneGames.Ragdoll;
 using Mishap.Content.Dolls;
 using Mishap.Engine.Physics;
 
-namespace Mishap.Playtest;
+namespace Mishap.Playtest.Bench;
 
-/// <summary>A bare scene of waving dolls and loose props, in which the first doll is swung about by its hand.</summary>
+/// <summary>A bare scene of waving dolls and loose props, in which each doll is swung about by its hand.</summary>
 public static class BenchYard
 {
     const string EmptyScene = "BenchEmpty";
     const string YardScene = "BenchYard";
     const int DollsInARow = 4;
-    const float DollSpacing = 8;
+    const float DollSpacing = 15;
 
     public static Workload With(int dolls, int props) => new(
         Launch: () => Player.Launch(new Setup
@@ -33,22 +33,17 @@ public static class BenchYard
     {
         var yard = new SceneObject(YardScene);
         yard.Add(new BoxCollider { Center = -Vector3.UnitY, Size = new(200, 2, 200) });
-        for (int i = 0; i < dolls; i++)
-        {
-            var doll = AddDoll(yard, new Vector3(i % DollsInARow, 0, -(i / DollsInARow)) * DollSpacing);
-            if (i == 0) yard.Add(new Swing(doll));
-        }
-
+        for (int i = 0; i < dolls; i++) AddDoll(yard, new Vector3(i % DollsInARow, 0, -(i / DollsInARow)) * DollSpacing);
         for (int i = 0; i < props; i++) AddProp(yard, i);
         return yard;
     }
 
-    static DollRig AddDoll(SceneObject yard, Vector3 at)
+    static void AddDoll(SceneObject yard, Vector3 at)
     {
         var root = yard.AddChild(new SceneObject("Doll") { LocalPosition = at });
         var bones = DollSkeleton.Build(root);
         root.Add(DollPoses.CreateAnimator(bones, LayerAnimator.Waving));
-        return new DollRig(root, bones);
+        root.Add(new Swing(new DollRig(root, bones)));
     }
 
     static void AddProp(SceneObject yard, int index)
@@ -78,7 +73,7 @@ public static class BenchYard
         protected override void OnPhysicsStep()
         {
             _time += Time.PhysicsStep;
-            var goal = new Vector3(3 * MathF.Sin(3 * _time), 4 + 3 * MathF.Cos(5.5f * _time), 0);
+            var goal = SceneObject.Position + new Vector3(3 * MathF.Sin(3 * _time), 4 + 3 * MathF.Cos(5.5f * _time), 0);
             _hand.AddForce((goal - _hand.Position) * Pull, ForceMode.Acceleration);
         }
     }

@@ -1,12 +1,15 @@
 using System.Diagnostics;
 using Mishap.Engine.Physics;
 
-namespace Mishap.Playtest;
+namespace Mishap.Playtest.Bench;
 
-/// <summary>Times headless frames. Every figure is the best of several rounds, since a busy machine only ever adds time.</summary>
+/// <summary>
+/// Times headless frames. Every launch plays the very same frames and a busy machine only ever adds time, so each frame counts
+/// with its best of several launches.
+/// </summary>
 public static class Benchmark
 {
-    const int Rounds = 7;
+    const int Rounds = 5;
     const int SettlingFrames = 300;
     const int TimedFrames = 600;
     const int Crowd = 16;
@@ -26,16 +29,16 @@ public static class Benchmark
             crowds.Add(Measure(BenchYard.With(dolls: Crowd, props: 0)));
         }
 
-        var best = stages.MinBy(sample => sample.FrameMs)!;
+        var best = BestFrames(stages);
         return new(
-            Math.Round(best.FrameMs, 4),
-            Math.Round(best.SolverMs, 4),
-            Math.Round(best.BytesPerFrame, 1),
+            Math.Round(best.Average(frame => frame.TotalMs), 4),
+            Math.Round(best.Average(frame => frame.SolverMs), 4),
+            Math.Round(stages.Average(sample => sample.BytesPerFrame), 1),
             Math.Round(stages.Min(sample => sample.LoadMs), 2),
-            Math.Round(crowds.Min(sample => sample.FrameMs) / singles.Min(sample => sample.FrameMs), 2),
-            $"{best.StateHash:x16}")
+            Math.Round(BestFrames(crowds).Sum(frame => frame.TotalMs) / BestFrames(singles).Sum(frame => frame.TotalMs), 2),
+            $"{stages[0].StateHash:x16}")
         {
-            Repeats = stages.All(sample => sample.StateHash == best.StateHash),
+            Repeats = stages.DistinctBy(sample => sample.StateHash).Count() == 1,
         };
     }
 
@@ -47,24 +50,27 @@ public static class Benchmark
         workload.Load(player);
         var load = Stopwatch.GetElapsedTime(start);
 
-        int frame = 0;
-        while (frame < SettlingFrames) workload.PlayFrame(player, frame++);
+        for (int i = 0; i < SettlingFrames; i++) workload.PlayFrame(player, i);
 
-        (var solverBefore, long bytesBefore) = (PhysicsMeter.SolverTime, GC.GetAllocatedBytesForCurrentThread());
-        start = Stopwatch.GetTimestamp();
-        while (frame < SettlingFrames + TimedFrames) workload.PlayFrame(player, frame++);
-        var frames = Stopwatch.GetElapsedTime(start);
+        var frames = new FrameTime[TimedFrames];
+        long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < TimedFrames; i++)
+        {
+            var solverBefore = PhysicsMeter.SolverTime;
+            start = Stopwatch.GetTimestamp();
+            workload.PlayFrame(player, SettlingFrames + i);
+            frames[i] = new(Stopwatch.GetElapsedTime(start).TotalMilliseconds, (PhysicsMeter.SolverTime - solverBefore).TotalMilliseconds);
+        }
+
         double bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
-
         if (player.Errors.FirstOrDefault() is { } error) throw new PlaytestException($"The benchmark logged an error: {error}");
-        var solver = PhysicsMeter.SolverTime - solverBefore;
-        return new(
-            frames.TotalMilliseconds / TimedFrames,
-            solver.TotalMilliseconds / TimedFrames,
-            bytes / TimedFrames,
-            load.TotalMilliseconds,
-            PhysicsMeter.StateHash());
+        return new(frames, bytes / TimedFrames, load.TotalMilliseconds, PhysicsMeter.StateHash());
     }
 
-    public sealed record Sample(double FrameMs, double SolverMs, double BytesPerFrame, double LoadMs, ulong StateHash);
+    static FrameTime[] BestFrames(List<Sample> samples) =>
+        [.. Enumerable.Range(0, TimedFrames).Select(i => samples.Select(sample => sample.Frames[i]).MinBy(frame => frame.TotalMs))];
+
+    public readonly record struct FrameTime(double TotalMs, double SolverMs);
+
+    public sealed record Sample(FrameTime[] Frames, double BytesPerFrame, double LoadMs, ulong StateHash);
 }

@@ -1,4 +1,4 @@
-namespace Mishap.Playtest;
+namespace Mishap.Playtest.Bench;
 
 /// <summary>Something to be timed: a stage, and how it is played.</summary>
 /// <param name="Launch">Starts the game and brings it to where the stage can be loaded. It is not timed.</param>

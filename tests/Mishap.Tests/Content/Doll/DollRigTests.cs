@@ -196,7 +196,7 @@ public sealed class DollRigTests : IDisposable
         doll.Puppet.Config = motion == JointMotion.Locked ? DollRig.Carried : DollRig.Stretched;
         (joint.LimitSpring, joint.LimitDamper, held.Mass, held.Drag) = (60, 10, 10, 12);
         joint.SetLinearMotion(motion);
-        var hand = Thing(Vector3.Zero, new Witness { EachStep = Yank }).Wake();
+        var hand = Thing(Vector3.Zero, new BumpLog { EachStep = Yank }).Wake();
         for (int frame = 0; frame < seconds * 60; frame++)
         {
             (Time.Scale, Time.PhysicsStep) = frame % 300 is > 200 and < 250 ? (0.2f, 0.004f) : (1, 0.02f);

@@ -19,7 +19,7 @@ public sealed class ColliderTests : IDisposable
     [InlineData(100)]
     public void A_thin_wall_stops_every_ball_and_reports_each_hit_once_with_its_place_and_speed(float speed)
     {
-        var wall = Wall(Vector3.Zero, new(0.2f, 60, 4)).Add<Witness>();
+        var wall = Wall(Vector3.Zero, new(0.2f, 60, 4)).Add<BumpLog>();
         var balls = Volley(speed);
         _app.Run(2);
         Assert.Equal(balls.Count, wall.Contacts.Count);
@@ -38,7 +38,7 @@ public sealed class ColliderTests : IDisposable
     [InlineData(100)]
     public void A_thin_trigger_reports_each_ball_once_and_stops_none(float speed)
     {
-        var zone = Thing(Vector3.Zero, new BoxCollider { Size = new(0.1f, 60, 4), IsTrigger = true }).Wake().Add<Witness>();
+        var zone = Thing(Vector3.Zero, new BoxCollider { Size = new(0.1f, 60, 4), IsTrigger = true }).Wake().Add<BumpLog>();
         var balls = Volley(speed);
         _app.Run(2);
         Assert.Equal(balls.Count, zone.Entries.Count);
@@ -48,7 +48,7 @@ public sealed class ColliderTests : IDisposable
     [Fact]
     public void A_near_miss_is_no_contact()
     {
-        var post = Wall(Vector3.Zero, Vector3.One).Add<Witness>();
+        var post = Wall(Vector3.Zero, Vector3.One).Add<BumpLog>();
         Ball(new(-3, 0.73f, 0), falls: false).Velocity = 40 * X;
         _app.Run(1);
         Assert.Empty(post.Contacts);
@@ -57,15 +57,15 @@ public sealed class ColliderTests : IDisposable
     [Fact]
     public void A_contact_names_the_very_collider_and_reaches_its_object_and_its_bodys()
     {
-        var floor = Floor().Add<Witness>();
-        var spear = Thing(3 * Y, new Witness(), new RigidBody { Frozen = FrozenAxes.Rotation });
-        var shaft = spear.AddChild(Thing(Vector3.Zero, new CylinderCollider { Radius = 0.1f, Height = 2 })).Add<Witness>();
-        var tip = spear.AddChild(Thing(-Y, new SphereCollider { Radius = 0.2f })).Add<Witness>();
+        var floor = Floor().Add<BumpLog>();
+        var spear = Thing(3 * Y, new BumpLog(), new RigidBody { Frozen = FrozenAxes.Rotation });
+        var shaft = spear.AddChild(Thing(Vector3.Zero, new CylinderCollider { Radius = 0.1f, Height = 2 })).Add<BumpLog>();
+        var tip = spear.AddChild(Thing(-Y, new SphereCollider { Radius = 0.2f })).Add<BumpLog>();
         spear.Wake();
         tip.SceneObject.Tag = "Sharp";
         _app.Run(2);
         Assert.Equal("Sharp", Assert.Single(floor.Contacts).Other.Tag);
-        Assert.Equal((1, 1, 0), (spear.Require<Witness>().Contacts.Count, tip.Contacts.Count, shaft.Contacts.Count));
+        Assert.Equal((1, 1, 0), (spear.Require<BumpLog>().Contacts.Count, tip.Contacts.Count, shaft.Contacts.Count));
 
         tip.SceneObject.Active = false;
         _app.Run(1);
@@ -123,13 +123,13 @@ public sealed class ColliderTests : IDisposable
         Assert.Equal(17, PhysicsQueries.RayCast(ray, LayerMask.Of(Far))!.Value.Distance, 0.01f);
     }
 
-    static List<Witness> Volley(float speed) =>
+    static List<BumpLog> Volley(float speed) =>
     [
         .. Enumerable.Range(0, 20).Select(i =>
         {
             var ball = Ball(new(-2 - i * 0.1f, i, 0), falls: false);
             ball.Velocity = speed * X;
-            return ball.SceneObject.Add<Witness>();
+            return ball.SceneObject.Add<BumpLog>();
         }),
     ];
 }

@@ -97,7 +97,7 @@ public sealed class JointTests : IDisposable
         RigidBody[] loads = [Hung(new()).Body!, Crate(-4 * Y), Crate(-3 * Y)];
         _app.Run(2);
         float fastest = 0;
-        Thing(Vector3.Zero, new Witness { EachStep = () => fastest = MathF.Max(fastest, loads.Max(load => load.Velocity.Length())) }).Wake();
+        Thing(Vector3.Zero, new BumpLog { EachStep = () => fastest = MathF.Max(fastest, loads.Max(load => load.Velocity.Length())) }).Wake();
         foreach (float step in new[] { 0.004f, 0.02f })
         {
             Time.PhysicsStep = step;

@@ -26,7 +26,7 @@ static class Lab
     /// <summary>Plays until that many more physics steps have been solved. At the usual step a frame never holds two.</summary>
     public static void Solve(this TestApp app, int steps = 1)
     {
-        var counter = SceneObject.Spawn("Counter").Add<Witness>();
+        var counter = SceneObject.Spawn("Counter").Add<BumpLog>();
         while (counter.Steps < steps) app.Step();
         counter.SceneObject.Destroy();
     }
@@ -35,7 +35,7 @@ static class Lab
         Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected} within {tolerance}, but it is {actual}.");
 }
 
-sealed class Witness : Component
+sealed class BumpLog : Component
 {
     public List<Contact> Contacts { get; } = [];
     public List<Collider> Entries { get; } = [];
