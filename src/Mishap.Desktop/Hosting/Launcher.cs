@@ -34,6 +34,7 @@ static class Launcher
         app.Start(FirstScene);
 
         using var renderer = new FrameRenderer(window, artwork);
+        var milestones = new Milestones(app);
         while (!window.IsClosing && !signals.Received)
         {
             input.Read();
@@ -41,6 +42,7 @@ static class Launcher
             if (!app.IsPaused) renderer.Draw();
             window.FrameRateLimit = app.IsPaused ? PausedFrameRate : app.TargetFrameRate;
             window.Present();
+            milestones.NoteFrame();
         }
 
         return ExitCode.Done;
