@@ -6,10 +6,11 @@ cd "$(dirname "$0")/../.."
 [[ -n ${ON_VIRTUAL_DISPLAY:-} ]] || ON_VIRTUAL_DISPLAY=1 exec xvfb-run -a -s "-screen 0 1280x1100x24 -noreset" tests/window/run.sh "$@"
 source tests/window/steps.sh
 
-GAME=artifacts/bin/Mishap.Desktop/release/Mishap
+GAME=(dotnet artifacts/bin/Mishap.Desktop/release/Mishap.dll)
 
 # Where things are on the screen.
 PLAY_BUTTON=(540 440)
+OK_BUTTON=(540 695)
 
 case_a_click_and_the_back_key_arrive_also_in_a_resized_window() {
     launch
@@ -18,9 +19,9 @@ case_a_click_and_the_back_key_arrive_also_in_a_resized_window() {
     wait_for_screen Popup
     resize 1000 500
     press Escape
+    wait_for_log "Back key"
+    click "${OK_BUTTON[@]}"
     wait_for_screen Main
-    click "${PLAY_BUTTON[@]}"
-    wait_for_screen Popup
     close_window
 }
 
@@ -35,7 +36,7 @@ case_minimising_pauses_and_restoring_resumes() {
 
 case_a_second_game_is_refused_but_a_killed_one_leaves_no_lock() {
     launch
-    expect_refusal "already running" "$GAME" --data-dir "$data"
+    expect_refusal "already running" "${GAME[@]}" --data-dir "$data"
     logged "First frame" || fail "the second game overwrote the log of the first"
     kill_outright
     launch
@@ -44,10 +45,10 @@ case_a_second_game_is_refused_but_a_killed_one_leaves_no_lock() {
 
 case_what_cannot_start_says_why_in_one_line() {
     touch "$data/file"
-    expect_refusal "--fly" "$GAME" --fly
-    expect_refusal "--size" "$GAME" --size 0x0
-    expect_refusal "cannot write" "$GAME" --data-dir "$data/file/below"
-    expect_refusal "display" env -u DISPLAY "$GAME" --data-dir "$data"
+    expect_refusal "--fly" "${GAME[@]}" --fly
+    expect_refusal "--size" "${GAME[@]}" --size 0x0
+    expect_refusal "cannot write" "${GAME[@]}" --data-dir "$data/file/below"
+    expect_refusal "display" env -u DISPLAY "${GAME[@]}" --data-dir "$data"
 }
 
 scratch=$(mktemp -d) data= pid=

@@ -1,6 +1,6 @@
 # The words that the cases in run.sh are written in. The game is watched through its data folder alone.
 
-PATIENCE=60 # Seconds. Only a failing case waits this long.
+PATIENCE=30 # Seconds. Only a failing case waits this long.
 WIDTH=540
 HEIGHT=960
 
@@ -33,7 +33,7 @@ wait_for_screen() { wait_for "the screen $1" is_on_top "$1"; }
 launch() {
     rm -f "$data/player.log"
     width=$WIDTH height=$HEIGHT
-    "$GAME" --data-dir "$data" --size "${width}x$height" "$@" &
+    "${GAME[@]}" --data-dir "$data" --size "${width}x$height" "$@" &
     pid=$!
     wait_for_log "First frame"
     window=$(xdotool search --onlyvisible --name '^Mishap$') || fail "there is no window titled Mishap"

@@ -3,7 +3,7 @@ using Halvix.ScenesManager;
 
 namespace Mishap.Desktop.Hosting;
 
-/// <summary>Logs the first frame, each screen that comes to rest on top, and pauses: the story around whatever went wrong.</summary>
+/// <summary>Logs the first frame, pauses, the back key and each screen that comes to rest on top: the story around a fault.</summary>
 sealed class Milestones(App app)
 {
     bool _started;
@@ -21,6 +21,7 @@ sealed class Milestones(App app)
 
         if (_paused != app.IsPaused) Log.Info(app.IsPaused ? "Paused" : "Resumed");
         _paused = app.IsPaused;
+        if (Input.WasPressed(Key.Escape)) Log.Info("Back key");
 
         if (Manager.TopController() is not { } top || top == _screen || Manager.Object.ShieldActive) return;
         _screen = top;

@@ -35,8 +35,21 @@ public sealed unsafe class Speaker : IDisposable
         _thread.Join(LongestClose);
     }
 
+    // Without a sound card, ALSA would print dozens of lines to the terminal.
+    static void SilenceAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint set))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
+    }
+
     void Run(Func<IEnumerable<AudioClip>> readyAhead)
     {
+        SilenceAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady()) return;
 

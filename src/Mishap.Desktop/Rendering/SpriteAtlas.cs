@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Mishap.Desktop.Rendering;
@@ -11,16 +12,16 @@ sealed unsafe class SpriteAtlas(Drawings drawings) : IDisposable
     const int PageSize = 1024;
     const int LargestPicture = 4000;
 
-    /// <summary>Clear pixels around each picture, so that filtering never reaches a neighbour.</summary>
+    /// <summary>A copy of each picture's outermost pixels, so that filtering neither fades its edge nor reaches a neighbour.</summary>
     const int Margin = 1;
 
-    /// <summary>Pictures come at the authored size times a power of two, from this many halvings to this many doublings.</summary>
+    /// <summary>Each side of a picture is the authored one, halved or doubled at most this many times.</summary>
     const int Levels = 3;
 
     /// <summary>How far a picture may be enlarged before the next level is taken.</summary>
     const float Stretch = 1.15f;
 
-    readonly Dictionary<(string Name, int Level), TextureRegion> _regions = [];
+    readonly Dictionary<(string Name, int LevelX, int LevelY), TextureRegion> _regions = [];
     readonly HashSet<string> _missing = [];
     readonly List<Texture2D> _pages = [];
     int _shelfX, _shelfTop, _shelfBottom;
@@ -46,12 +47,15 @@ sealed unsafe class SpriteAtlas(Drawings drawings) : IDisposable
 
     /// <summary>A missing drawing gives a clear picture.</summary>
     /// <param name="zoom">About how large it will be on the logical screen, as a multiple of its authored size.</param>
-    public TextureRegion Find(Sprite sprite, float zoom = 1)
+    public TextureRegion Find(Sprite sprite, float zoom = 1) => Find(sprite, new Vector2(zoom));
+
+    /// <inheritdoc cref="Find(Sprite, float)"/>
+    public TextureRegion Find(Sprite sprite, Vector2 zoom)
     {
-        int level = (int)Math.Clamp(MathF.Ceiling(MathF.Log2(zoom / Stretch)), -Levels, Levels);
-        if (!_regions.TryGetValue((sprite.Name, level), out var region))
+        var key = (sprite.Name, X: Level(zoom.X), Y: Level(zoom.Y));
+        if (!_regions.TryGetValue(key, out var region))
         {
-            _regions[(sprite.Name, level)] = region = Rasterise(sprite, MathF.ScaleB(Scale, level));
+            _regions[key] = region = Rasterise(sprite, new(MathF.ScaleB(Scale, key.X), MathF.ScaleB(Scale, key.Y)));
         }
 
         return region;
@@ -64,7 +68,21 @@ sealed unsafe class SpriteAtlas(Drawings drawings) : IDisposable
         _regions.Clear();
     }
 
-    TextureRegion Rasterise(Sprite sprite, float scale)
+    static int Level(float zoom) => (int)Math.Clamp(MathF.Ceiling(MathF.Log2(zoom / Stretch)), -Levels, Levels);
+
+    static void FillMargin(Span<uint> pixels, int width)
+    {
+        for (int row = 0; row < pixels.Length; row += width)
+        {
+            pixels[row] = pixels[row + Margin];
+            pixels[row + width - 1] = pixels[row + width - 1 - Margin];
+        }
+
+        pixels.Slice(Margin * width, width).CopyTo(pixels);
+        pixels[^((Margin + 1) * width)..][..width].CopyTo(pixels[^width..]);
+    }
+
+    TextureRegion Rasterise(Sprite sprite, Vector2 scale)
     {
         var authored = SizeOf(sprite);
         var pixels = Vector2.Clamp(Vector2.Round(authored * scale), Vector2.One, new Vector2(LargestPicture));
@@ -78,6 +96,7 @@ sealed unsafe class SpriteAtlas(Drawings drawings) : IDisposable
             canvas.DrawPicture(picture);
         }
 
+        FillMargin(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), bitmap.Width);
         var place = Reserve(bitmap.Width, bitmap.Height);
         Raylib.UpdateTextureRec(_pages[^1], place, (void*)bitmap.GetPixels());
         return TextureRegion.Of(_pages[^1], place.X + Margin, place.Y + Margin, pixels.X, pixels.Y);

@@ -8,7 +8,7 @@ sealed class UiPainter(QuadBatch quads, SpriteAtlas sprites, DistanceFont font)
 {
     readonly TextPainter _text = new(quads, font);
 
-    /// <summary>Whole pixels for each logical one while edges are snapped to them; else 0.</summary>
+    /// <summary>The view's scale while edges are snapped to the window's pixels, and otherwise 0.</summary>
     float _snapScale;
 
     /// <summary>Over whatever is in the viewport, which must be the view.</summary>
@@ -37,8 +37,6 @@ sealed class UiPainter(QuadBatch quads, SpriteAtlas sprites, DistanceFont font)
         foreach (ref readonly var item in items) Draw(item);
         quads.Flush();
     }
-
-    static float Largest(Vector2 vector) => MathF.Max(vector.X, vector.Y);
 
     void ClipTo(Rect clip, Letterbox view)
     {
@@ -74,7 +72,7 @@ sealed class UiPainter(QuadBatch quads, SpriteAtlas sprites, DistanceFont font)
                 DrawPiece(item, Rect.Around(item.Area.Centre, authored * fitting), sprites.Find(sprite, fitting));
                 break;
             default:
-                DrawPiece(item, item.Area, sprites.Find(sprite, Largest(zoom / item.Source.Size)).Piece(item.Source.Min, item.Source.Max));
+                DrawPiece(item, item.Area, sprites.Find(sprite, zoom / item.Source.Size).Piece(item.Source.Min, item.Source.Max));
                 break;
         }
     }
