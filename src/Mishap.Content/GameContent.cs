@@ -1,3 +1,4 @@
+using Mishap.Content.Ads;
 using Mishap.Content.Screens;
 using Mishap.Content.Sounds;
 using Mishap.Content.Stages;
@@ -14,6 +15,7 @@ public static class GameContent
         NameLayers(registry);
         ServiceObjects.Register(registry);
         Catalogue.Register(registry);
+        AdsContent.Register(registry);
         SoundContent.Register(registry);
         ManagerTemplates.Register(registry);
         Guidance.Register(registry);

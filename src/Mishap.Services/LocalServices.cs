@@ -14,6 +14,8 @@ public sealed class LocalServices
         Messaging = new(new(worker));
         Attribution = new(new(worker), new(events, clock, "attribution"));
         Social = new(new(worker), new(events, clock, "social"));
+        Ads = new(worker, clock, Connection) { HasFill = settings.AdFill };
+        Consent = new(new(worker), Connection, settings.Region);
     }
 
     public ServiceSettings Settings { get; }
@@ -25,10 +27,12 @@ public sealed class LocalServices
     public LocalMessaging Messaging { get; }
     public LocalAttribution Attribution { get; }
     public LocalSocial Social { get; }
+    public LocalAdNetwork Ads { get; }
+    public LocalConsentService Consent { get; }
 
     /// <summary>The lines of all services that answer requests.</summary>
     public IReadOnlyList<ServiceLine> Lines =>
-        [Analytics.Line, RemoteConfig.Line, Installation.Line, Messaging.Line, Attribution.Line, Social.Line];
+        [Analytics.Line, RemoteConfig.Line, Installation.Line, Messaging.Line, Attribution.Line, Social.Line, Ads.Line, Consent.Line];
 
     /// <summary>Reads the folder's settings file and writes to its event file. Needs a current app to log to.</summary>
     public static LocalServices InFolder(string dataFolder, IWorker worker, TimeProvider clock) => new(
@@ -47,5 +51,11 @@ public sealed class LocalServices
         app.Provide<IMessaging>(Messaging);
         app.Provide<IAttribution>(Attribution);
         app.Provide<ISocial>(Social);
+        app.Provide<IAdNetwork>(Ads);
+        app.Provide<IConsentService>(Consent);
+
+        // These two have something to show, and whoever draws it needs more than the interface.
+        app.Provide(Ads);
+        app.Provide(Consent);
     }
 }

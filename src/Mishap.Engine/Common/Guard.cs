@@ -1,7 +1,7 @@
 namespace Mishap.Engine;
 
 /// <summary>Calls into game code such that an exception is logged and the frame goes on.</summary>
-static class Guard
+public static class Guard
 {
     public static void Run(Action? action) => Run(static run => run?.Invoke(), action);
 

@@ -1,0 +1,3 @@
+namespace CorvaneGames.CorvaneAdsManager.API;
+
+public sealed class AdmobRewardedInterstitial : AbstractRewardedInterstitial;

@@ -1,0 +1,67 @@
+using System.Globalization;
+using Halvix.Firebase;
+
+namespace CorvaneGames.CorvaneAdsManager.API;
+
+/// <summary>The remotely tuned values of the ads layer, and the table that switches placements off. Main thread only.</summary>
+public static class AdsRemoteConfigManager
+{
+    /// <summary>Seconds that a show waits for a load.</summary>
+    public static int AD_LOAD_TIME_OUT => Current.Tuning.AD_LOAD_TIME_OUT;
+
+    public static int TIME_BETWEEN_INTER_SEC => Current.Tuning.TIME_BETWEEN_INTER_SEC;
+    public static int SESSION_BEFORE_FIRST_OPENAD => Current.Tuning.SESSION_BEFORE_FIRST_OPENAD;
+    public static bool IS_USING_COLLAPSIBLE => Current.Tuning.IS_USING_COLLAPSIBLE;
+
+    /// <summary>Whether the fetch succeeded; none until it has an outcome.</summary>
+    public static bool? IsFirebaseFeteched => Current.isFirebaseFetched;
+
+    static Values Current => App.Current.State<Values>();
+
+    public static void OnRemoteConfigFetched(object? sender, bool isSucess)
+    {
+        Log.Info($"Firebase RMCF success {isSucess}/{Time.RealNow}");
+        Current.isFirebaseFetched = isSucess;
+        var setting = CorvaneAdsManager.Instance.RemoteConfigSetting;
+        Current.Tuning = setting with
+        {
+            AD_LOAD_TIME_OUT = FirebaseRemoteConfigHelper.GetInt(setting.ad_time_out_key, setting.AD_LOAD_TIME_OUT),
+            TIME_BETWEEN_INTER_SEC = FirebaseRemoteConfigHelper.GetInt(setting.time_between_inter_sec_key, setting.TIME_BETWEEN_INTER_SEC),
+            SESSION_BEFORE_FIRST_OPENAD =
+                FirebaseRemoteConfigHelper.GetInt(setting.session_before_first_openAd_key, setting.SESSION_BEFORE_FIRST_OPENAD),
+            IS_USING_COLLAPSIBLE = FirebaseRemoteConfigHelper.GetBool(setting.is_using_collapsible_key, setting.IS_USING_COLLAPSIBLE),
+        };
+        SetupAdsPlacementRemoteConfig(setting.ads_Placement_Config_Key);
+    }
+
+    /// <summary>Every placement is on, unless the table switches it off.</summary>
+    public static bool CheckCanShowAdFromRemoteConfig(string? placementID) => Find(placementID)?.show ?? true;
+
+    public static bool CheckCanGetPlacementIDDataFromRemoteConfig(string? placementID) => Find(placementID) is not null;
+
+    static RemoteConfigAdData? Find(string? placementID) => placementID is null ? null : Current.configData.GetValueOrDefault(placementID);
+
+    // The document holds any number of lists, under names that mean nothing. Only the last one counts.
+    static void SetupAdsPlacementRemoteConfig(string key)
+    {
+        if (FirebaseRemoteConfigHelper.GetString(key, "") is not { Length: > 0 } text)
+        {
+            Log.Error("RemoteConfigAdsPlacement: ads_placement_config is null");
+            return;
+        }
+
+        if (RemoteJson.Parse<OrderedDictionary<string, List<RemoteConfigAdData>>>(key, text) is not { } lists) return;
+        Current.configData.Clear();
+        foreach (var record in lists.Values.LastOrDefault() ?? [])
+        {
+            Current.configData[record.placementID.ToString(CultureInfo.InvariantCulture)] = record;
+        }
+    }
+
+    sealed class Values
+    {
+        public readonly Dictionary<string, RemoteConfigAdData> configData = [];
+        public RemoteConfigSettingData Tuning = new();
+        public bool? isFirebaseFetched;
+    }
+}
