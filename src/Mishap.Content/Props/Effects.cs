@@ -33,8 +33,9 @@ public static class Effects
     /// <summary>Makes one effect of several, which play and stop with the first.</summary>
     public static ParticleEffect Group(string name, params ReadOnlySpan<ParticleEffect> layers)
     {
-        var first = new SceneObject(name).Add(layers[0]);
-        foreach (var layer in layers[1..]) layer.On(first.SceneObject);
+        var first = layers[0];
+        if (first.SceneObject is null) new SceneObject(name).Add(first);
+        foreach (var layer in layers[1..]) layer.On(first.SceneObject!);
         return first;
     }
 

@@ -1,4 +1,3 @@
-using Mishap.Content.Props;
 using Mishap.Engine.Particles;
 using static Mishap.Content.Props.Effects;
 
@@ -50,20 +49,22 @@ static class DeathEffects
         },
         Shockwave(10, Ice));
 
-    /// <summary>The flare as the doll catches fire. <see cref="Kindle"/> adds the rest.</summary>
+    /// <summary>The flare as the doll catches fire. <see cref="Kindle"/> and <see cref="Plume"/> add the rest.</summary>
     public static ParticleEffect Blaze() => Group(nameof(Blaze),
         new()
         {
             Sprite = Fire, Burst = 14, Shape = EmitterShape.Fan(110, 0.7f), Speed = (3, 7), Drag = 4, Gravity = -6, Lifetime = (0.35f, 0.6f),
             Size = (1, 1.7f), Angle = (-25, 25), SizeOverLife = Pop, AlphaOverLife = Opaque,
         },
-        Smoking(from: 0.6f, until: CharsAt, rate: 4, size: 1, PaleSmoke).Above(2.4f),
-        Smoking(from: CharsAt, until: CrumblesAt + 0.5f, rate: 9, size: 1.6f, Smoke).Above(2.4f),
         new()
         {
             Sprite = Dot, Duration = 11, Rate = 16, Shape = EmitterShape.Cone(35, 1), Speed = (1.5f, 4), Drag = 0.6f, Lifetime = (0.9f, 1.8f),
             Size = (0.07f, 0.16f), Colors = [Ember, Color.Rgb(0xFF6A1F), Color.Rgb(0xFFF3A0)],
         });
+
+    public static ParticleEffect Plume() => Group(nameof(Plume),
+        Smoking(from: 0.6f, until: CharsAt, rate: 4, size: 1, PaleSmoke),
+        Smoking(from: CharsAt, until: CrumblesAt + 0.5f, rate: 9, size: 1.6f, Smoke));
 
     /// <summary>One part's share of a burn: it catches in its turn, roars up as it chars, sheds ash and smoulders where it falls.</summary>
     public static ParticleEffect Kindle(float catchesAt, float size) => Group(nameof(Kindle),
@@ -96,11 +97,4 @@ static class DeathEffects
         Gravity = -0.6f, Lifetime = (1.3f, 2), Size = (0.8f * size, 1.3f * size), Angle = (-40, 40), Spin = (-25, 25), Colors = [colour],
         SizeOverLife = Swell, AlphaOverLife = [0, 0.85f, 0.6f, 0],
     };
-
-    static ParticleEffect Above(this ParticleEffect effect, float height)
-    {
-        var holder = Group(nameof(Above), new ParticleEffect());
-        effect.On(holder.SceneObject, new(0, height, -0.5f));
-        return holder;
-    }
 }

@@ -46,6 +46,7 @@ sealed class DeathShow : Component
         animation._electricSockDogDoll = DeathEffects.Shock().On(middle);
         animation._bodySmoke = DeathEffects.BodySmoke().On(middle, new(0, 1.6f, -0.6f));
         animation._burnDogDoll = DeathEffects.Blaze().On(middle);
+        DeathEffects.Plume().On(animation._burnDogDoll.SceneObject, new(0, 2.4f, -0.8f));
         foreach (var (bone, catchesAt, size) in Kindling)
         {
             // The head burns at its crown, which leaves the face in view.
