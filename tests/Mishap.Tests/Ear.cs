@@ -1,0 +1,40 @@
+using Mishap.Engine.Audio;
+using Mishap.Engine.Headless;
+using Mishap.Playtest;
+
+namespace Mishap.Tests;
+
+/// <summary>Stands where the speaker would, and measures what comes out.</summary>
+public static class Ear
+{
+    const int SamplesPerFrame = AudioClip.SampleRate / HeadlessHost.FramesPerSecond;
+
+    /// <summary>A clip that holds one value, so that the mix shows its gain and any jump directly.</summary>
+    public static AudioClip Flat(string name, float seconds, float value = 0.5f) => new(name, seconds, samples => Array.Fill(samples, value));
+
+    public static float[] Listen(this Player player, float seconds) => Listen(seconds, () => player.Step());
+
+    public static float[] Listen(this TestApp app, float seconds) => Listen(seconds, () => app.Step());
+
+    public static float Peak(this float[] samples) => samples.Max(MathF.Abs);
+
+    public static float LargestJump(this float[] samples) => samples.Zip(samples.Skip(1), (from, to) => MathF.Abs(to - from)).Max();
+
+    /// <summary>The root mean square of each tenth of a second.</summary>
+    public static IEnumerable<float> Loudness(this float[] samples) =>
+        samples.Chunk(AudioClip.SampleRate / 10).Select(part => MathF.Sqrt(part.Sum(sample => sample * sample) / (AudioClip.SampleRate / 10)));
+
+    public static float[] Wave(this AudioClip clip) => Array.ConvertAll(clip.Load().ToArray(), sample => (float)sample / short.MaxValue);
+
+    static float[] Listen(float seconds, Action step)
+    {
+        float[] heard = new float[(int)MathF.Round(seconds * HeadlessHost.FramesPerSecond) * SamplesPerFrame];
+        for (int at = 0; at < heard.Length; at += SamplesPerFrame)
+        {
+            step();
+            AudioMixer.Current.Mix(heard.AsSpan(at, SamplesPerFrame));
+        }
+
+        return heard;
+    }
+}
