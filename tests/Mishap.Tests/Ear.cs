@@ -8,9 +8,10 @@ namespace Mishap.Tests;
 public static class Ear
 {
     const int SamplesPerFrame = AudioClip.SampleRate / HeadlessHost.FramesPerSecond;
+    const int SamplesPerTenth = AudioClip.SampleRate / 10;
 
     /// <summary>A clip that holds one value, so that the mix shows its gain and any jump directly.</summary>
-    public static AudioClip Flat(string name, float seconds, float value = 0.5f) => new(name, seconds, samples => Array.Fill(samples, value));
+    public static AudioClip Flat(string name, float seconds, float value = 0.5f) => new(name, seconds, samples => samples.Fill(value));
 
     public static float[] Listen(this Player player, float seconds) => Listen(seconds, () => player.Step());
 
@@ -22,7 +23,7 @@ public static class Ear
 
     /// <summary>The root mean square of each tenth of a second.</summary>
     public static IEnumerable<float> Loudness(this float[] samples) =>
-        samples.Chunk(AudioClip.SampleRate / 10).Select(part => MathF.Sqrt(part.Sum(sample => sample * sample) / (AudioClip.SampleRate / 10)));
+        samples.Chunk(SamplesPerTenth).Select(part => MathF.Sqrt(part.Sum(sample => sample * sample) / SamplesPerTenth));
 
     public static float[] Wave(this AudioClip clip) => Array.ConvertAll(clip.Load().ToArray(), sample => (float)sample / short.MaxValue);
 

@@ -2,7 +2,7 @@ namespace Mishap.Engine.Audio;
 
 /// <summary>A mono sound. Its samples are made when first mixed, so a run that nobody hears never pays for them. Any thread.</summary>
 /// <param name="render">Fills a silent buffer of the clip's length with values from -1 to 1, the same ones at every call.</param>
-public sealed class AudioClip(string name, float length, Action<float[]> render)
+public sealed class AudioClip(string name, float length, Action<Span<float>> render)
 {
     /// <summary>Samples a second, of every clip and of the mix.</summary>
     public const int SampleRate = 44100;
@@ -42,8 +42,10 @@ public sealed class AudioClip(string name, float length, Action<float[]> render)
 
     short[] Render()
     {
-        float[] buffer = new float[Math.Max(1, (int)MathF.Round(length * SampleRate))];
-        render(buffer);
-        return Array.ConvertAll(buffer, sample => (short)(Math.Clamp(sample, -1, 1) * short.MaxValue));
+        using var wave = new Scratch(Math.Max(1, Samples.In(length)));
+        render(wave.Samples);
+        short[] samples = new short[wave.Samples.Length];
+        for (int i = 0; i < samples.Length; i++) samples[i] = (short)(Math.Clamp(wave.Samples[i], -1, 1) * short.MaxValue);
+        return samples;
     }
 }

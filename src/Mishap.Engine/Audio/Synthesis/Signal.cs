@@ -27,7 +27,7 @@ public sealed class Signal(float length, Action<Span<float>> render)
 
     public static Signal operator *(Signal signal, float gain) => signal.Then(samples => Samples.Scale(samples, gain));
 
-    public AudioClip ToClip(string name) => new(name, length, samples => Write(samples));
+    public AudioClip ToClip(string name) => new(name, length, Write);
 
     /// <summary>Starts that much later.</summary>
     public Signal At(float seconds) => new(seconds + length, samples => Write(samples[^Count..]));

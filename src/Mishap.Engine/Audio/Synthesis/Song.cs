@@ -26,12 +26,12 @@ public sealed class Song(float tempo, int beatsPerBar, Section[] sections, float
 
             // The room first hears the end, whose echo then lies over the start as it does on every later round.
             var reverb = new Reverb(room);
-            reverb.Apply(samples[^Samples.In(RoomMemory)..]);
+            reverb.Apply(samples[^Samples.In(RoomMemory)..].ToArray());
             reverb.Apply(samples);
             Samples.Level(samples, loudness);
         });
 
-    void PlayNotes(float[] samples)
+    void PlayNotes(Span<float> samples)
     {
         foreach (var alike in Notes().GroupBy(note => (note.Instrument, note.Key, note.Seconds)))
         {

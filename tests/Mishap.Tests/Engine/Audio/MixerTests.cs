@@ -83,7 +83,7 @@ public sealed class MixerTests : IDisposable
         _source.Clip = new AudioClip("slow", 1, samples =>
         {
             mayFinish.Task.Wait();
-            Array.Fill(samples, 0.5f);
+            samples.Fill(0.5f);
         });
         _source.Play();
         float[] buffer = new float[512];

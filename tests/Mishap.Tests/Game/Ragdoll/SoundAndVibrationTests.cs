@@ -137,7 +137,8 @@ public sealed class SoundAndVibrationTests : BlankScreenTest
     [Fact]
     public void A_track_list_goes_round_in_order_with_a_gap_and_skips_what_is_missing()
     {
-        foreach (int track in (int[])[1, 2, 3]) Player.App.Registry.AddAsset($"Sounds/Bgm/{track}", () => Ear.Flat($"{track}", 1, track / 10f));
+        var content = Player.App.Registry;
+        foreach (int track in (int[])[1, 2, 3]) content.AddAsset($"Sounds/Bgm/{track}", () => Ear.Flat($"{track}", 1, track / 10f));
         var source = Page.Add<AudioSource>();
         Page.Add(new BgmController { _audioSource = source, _audioPaths = ["1", "missing", "2", "3"] });
         Player.Listen(0.5f);

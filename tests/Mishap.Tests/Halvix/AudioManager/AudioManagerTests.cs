@@ -43,7 +43,7 @@ public sealed class AudioManagerTests : BlankScreenTest
     [Fact]
     public void A_track_that_is_asked_for_again_plays_on_and_another_takes_its_place()
     {
-        Audio.PlayBgm(new AudioClip("Fading", 1, samples => Array.Fill(samples, 0.5f, 0, samples.Length / 2)));
+        Audio.PlayBgm(new AudioClip("Fading", 1, samples => samples[..(samples.Length / 2)].Fill(0.5f)));
         Player.Listen(0.6f);
         Audio.PlayBgm("Fading");
         Assert.Equal(0, Player.Listen(0.2f).Peak());
