@@ -62,9 +62,11 @@ sealed class FlatPass(QuadBatch quads, SpriteAtlas sprites)
 
     void DrawParticles(ParticleEffect effect)
     {
-        // Looked up even while there are no particles, so that the first burst does not wait for its picture.
         var node = effect.SceneObject;
         TextureRegion? picture = effect.Sprite is null ? null : Find(effect.Sprite, node.Position, effect.Size.Max * node.WorldScale.X);
+
+        // An idle effect draws a quad without area, so that its first burst waits for neither its picture nor the driver.
+        if (effect.Count == 0) DrawParticle(default, Color.White);
         for (int i = 0; i < effect.Count; i++)
         {
             var particle = effect.Look(i);
@@ -72,9 +74,13 @@ sealed class FlatPass(QuadBatch quads, SpriteAtlas sprites)
             var (size, degrees) = particle.Card(flight * effect.Streak);
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
             Vector3 right = _viewpoint.Right * cos + _viewpoint.Up * sin, up = _viewpoint.Up * cos - _viewpoint.Right * sin;
-            var quad = Quad.Around(particle.Position, right * size.X, up * size.Y);
-            if (picture is null) quads.Fill(quad, particle.Color);
-            else quads.Picture(quad, picture.Value, particle.Color, effect.Additive);
+            DrawParticle(Quad.Around(particle.Position, right * size.X, up * size.Y), particle.Color);
+        }
+
+        void DrawParticle(in Quad quad, Color color)
+        {
+            if (picture is null) quads.Fill(quad, color);
+            else quads.Picture(quad, picture.Value, color, effect.Additive);
         }
     }
 

@@ -70,6 +70,7 @@ sealed class SolidPass : IDisposable
         Rlgl.DisableDepthMask();
         _hull.Use();
         _hull.Set("viewProjection", viewpoint.ViewProjection);
+        Prime();
         foreach (ref readonly var solid in solids)
         {
             if (solid.Outline is not { } outline) continue;
@@ -86,12 +87,21 @@ sealed class SolidPass : IDisposable
         Rlgl.EnableColorBlend();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableDepthMask();
+        Prime();
         for (int i = solids.Length - 1; i >= 0; i--)
         {
             if (!solids[i].IsOpaque) DrawLit(solids[i]);
         }
 
         Rlgl.EnableDepthMask();
+    }
+
+    // A driver compiles a shader for each state that it is first drawn in. A triangle without area makes that happen as
+    // the stage opens, and not at the moment that a hint or a block of ice appears.
+    void Prime()
+    {
+        Rlgl.EnableVertexArray(_noVertices);
+        Gl.DrawStrip(3);
     }
 
     void DrawLit(in Solid solid)
