@@ -13,9 +13,9 @@ public static class BackyardScenery
 
     static readonly Mesh Furnishings = new(b =>
     {
-        using (b.At(-3.3f, 0, -3.5f, yaw: 10)) Garden.AppleTree(b);
-        Garden.Fence(b, radius: 4.95f, fromDegrees: -30, toDegrees: 66);
-        using (b.At(-4.3f, 0, -2.25f, yaw: 25, scale: 0.9f)) Garden.Bush(b);
+        using (b.At(-3.6f, 0, -3.2f, yaw: 10, scale: 0.92f)) Garden.AppleTree(b);
+        Garden.Fence(b, radius: 4.95f, fromDegrees: -39, toDegrees: 66);
+        using (b.At(-4.3f, 0, -2.05f, yaw: 25, scale: 0.75f)) Garden.Bush(b);
         using (b.At(3.1f, 0, -2.7f, yaw: -25, scale: 0.7f)) Garden.Bush(b);
     });
 
@@ -37,7 +37,7 @@ public static class BackyardScenery
     static readonly Mesh Distance = new(b =>
     {
         Clouds.AroundStage(b);
-        using var islet = b.At(10.2f, -2.1f, -23, scale: 0.38f);
+        using var islet = b.At(10, 0.6f, -23, scale: 0.38f);
         Island.Islet(b, Lawn);
         using (b.At(0.5f, 0, 0, scale: 1.1f)) Garden.Tree(b);
     });

@@ -15,8 +15,8 @@ public static class Clouds
 
     static readonly (Vector3 Position, float Scale)[] Places =
     [
-        (new(-10.6f, 7.8f, -25), 1.05f), (new(13, 7.3f, -31), 1.05f),
-        (new(-6.1f, -7.6f, -0.8f), 1.15f), (new(5.9f, -8.4f, 0), 1.25f), (new(-0.3f, -9.65f, 0.5f), 1.2f),
+        (new(-11.2f, 11.2f, -25), 1.05f), (new(13.4f, 10.8f, -31), 1.05f),
+        (new(-5.9f, -6.3f, -0.8f), 1.05f), (new(5.6f, -6.9f, 0), 1.15f), (new(-0.3f, -8, 0.5f), 1.1f),
     ];
 
     /// <summary>One cloud about 7 wide. It takes no light and no haze: its two colours are all its shading.</summary>

@@ -27,7 +27,8 @@ public static class Garden
     public static void AppleTree(MeshBuilder b)
     {
         Tree(b);
-        foreach (var place in (Vector3[])[new(-0.6f, 6.05f, 1.44f), new(-1.38f, 4.5f, 1.6f), new(0.17f, 4.6f, 1.97f)]) b.Sphere(place, 0.24f, Apple);
+        Vector3[] apples = [new(-0.6f, 6.05f, 1.44f), new(-1.38f, 4.5f, 1.6f), new(0.17f, 4.6f, 1.97f)];
+        foreach (var place in apples) b.Sphere(place, 0.24f, Apple);
     }
 
     /// <summary>About 1 tall and 2 wide.</summary>
@@ -39,7 +40,7 @@ public static class Garden
         b.Sphere(new(-0.58f, 0.08f, 0.22f), 0.38f, leaves);
     }
 
-    /// <summary>A picket fence on an arc about the origin, between two bearings: 0 is straight behind, and positive is to the right.</summary>
+    /// <summary>A picket fence on an arc about the origin. A bearing of 0 is straight behind, and positive is to the right.</summary>
     public static void Fence(MeshBuilder b, float radius, float fromDegrees, float toDegrees)
     {
         const float Spacing = 0.83f;
@@ -60,7 +61,8 @@ public static class Garden
     {
         for (int blade = -1; blade <= 1; blade++)
         {
-            b.Capsule(new(blade * 0.07f, 0, 0), new(blade * 0.28f, blade == 0 ? 0.36f : 0.25f, 0), 0.075f, LeafGreen, endRadius: 0.036f, sides: 5);
+            var tip = new Vector3(blade * 0.28f, blade == 0 ? 0.36f : 0.25f, 0);
+            b.Capsule(new(blade * 0.07f, 0, 0), tip, 0.075f, LeafGreen, endRadius: 0.036f, sides: 5);
         }
 
         using (b.At(0, 0.45f, 0.05f, pitch: 40)) Blossom(b, petals);

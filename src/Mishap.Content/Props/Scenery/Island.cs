@@ -15,7 +15,7 @@ public static class Island
     const float LipRise = 0.3f;
     const int Sides = 60;
 
-    /// <summary>The top lies flat and casts no shadow worth drawing, so its renderer need not.</summary>
+    /// <summary>Nothing lies in its shadow, so its renderer need not cast one.</summary>
     public static void Build(MeshBuilder b, IslandLook look)
     {
         using (b.Shaded(BrighterInTheMiddle)) Top(b, look);
@@ -79,7 +79,8 @@ public static class Island
     static void Band(MeshBuilder b, float inner, float outer, Paint paint)
     {
         int rows = (int)Ceiling((outer - inner) / 2);
-        b.Grid(Sides, rows, paint, (column, row) => (Ring((float)column / Sides, float.Lerp(outer, inner, (float)row / rows), 0), Vector3.UnitY));
+        b.Grid(Sides, rows, paint, (column, row) =>
+            (Ring((float)column / Sides, float.Lerp(outer, inner, (float)row / rows), 0), Vector3.UnitY));
     }
 
     /// <summary>The part of a rectangle of (x, z) that lies within a circle.</summary>
@@ -105,7 +106,8 @@ public static class Island
 
     static void Underside(MeshBuilder b, Paint earth, int sides)
     {
-        using var darker = b.Shaded((position, _, color) => Color.Lerp(color, color * new Color(0.7f, 0.62f, 0.7f), Min(1, -position.Y / 6)));
+        using var darker = b.Shaded((position, _, color) =>
+            Color.Lerp(color, color * new Color(0.7f, 0.62f, 0.7f), Min(1, -position.Y / 6)));
         b.Lathe(earth, [new(0, -3.05f), new(3.2f, -3.05f), new(4.2f, -2.1f)], 0.4f, sides / 2);
         b.Lathe(earth, [new(3.6f, -2.15f), new(4.6f, -2.15f), new(5.05f, -1.35f)], 0.35f, sides / 2);
         b.Lathe(earth, [new(4.4f, -1.4f), new(5.33f, -1.4f), new(5.5f, -0.3f)], 0.3f, sides);

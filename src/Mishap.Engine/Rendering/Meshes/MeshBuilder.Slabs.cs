@@ -44,7 +44,8 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>The flat face that the bevel leaves, and around it the directions in which the bevel swells out.</summary>
-    static (List<Vector2> Face, List<(Vector2 Core, Vector2 Reach, Vector2 Normal)> Rim) Inset(List<Vector2> corners, float bevel, int steps)
+    static (List<Vector2> Face, List<(Vector2 Core, Vector2 Reach, Vector2 Normal)> Rim) Inset(
+        List<Vector2> corners, float bevel, int steps)
     {
         const float SharpestMitre = 0.1f;
         List<Vector2> face = [];

@@ -33,7 +33,7 @@ public sealed partial class MeshBuilder
     /// <summary>Stretches what follows. A negative factor mirrors it.</summary>
     public Scope Scaled(float x, float y, float z) => In(Matrix4x4.CreateScale(x, y, z));
 
-    /// <summary>A frame at <paramref name="from"/> whose y points to <paramref name="to"/> and whose z faces the viewer if it can.</summary>
+    /// <summary>A frame at the first point whose y points to the second, and whose z faces the viewer if it can.</summary>
     public Scope Along(Vector3 from, Vector3 to)
     {
         var y = from == to ? Vector3.UnitY : Vector3.Normalize(to - from);
@@ -90,17 +90,21 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>Any smooth surface over (0..1, 0..1), laid out as a <see cref="Grid"/>. Its normals come from its slopes.</summary>
-    public void Surface(int columns, int rows, Paint paint, Func<float, float, Vector3> point) => Grid(columns, rows, paint, (column, row) =>
+    public void Surface(int columns, int rows, Paint paint, Func<float, float, Vector3> point)
     {
         const float Step = 0.002f;
-        float u = (float)column / columns, v = (float)row / rows, offPole = Math.Clamp(v, 2 * Step, 1 - 2 * Step);
-        Vector3 right = point(u + Step, offPole) - point(u - Step, offPole), up = point(u, offPole + Step) - point(u, offPole - Step);
-        return (point(u, v), Vector3.Cross(right / Step, up / Step));
-    });
+        Grid(columns, rows, paint, (column, row) =>
+        {
+            float u = (float)column / columns, v = (float)row / rows, offPole = Math.Clamp(v, 2 * Step, 1 - 2 * Step);
+            Vector3 right = point(u + Step, offPole) - point(u - Step, offPole), up = point(u, offPole + Step) - point(u, offPole - Step);
+            return (point(u, v), Vector3.Cross(right / Step, up / Step));
+        });
+    }
 
     internal MeshData Finish() => new([.. _vertices], [.. _indices]);
 
-    static Vector3 Across(Vector3 axis) => Vector3.Normalize(Vector3.Cross(axis, MathF.Abs(axis.Z) > 0.99f ? Vector3.UnitX : Vector3.UnitZ));
+    static Vector3 Across(Vector3 axis) =>
+        Vector3.Normalize(Vector3.Cross(axis, MathF.Abs(axis.Z) > 0.99f ? Vector3.UnitX : Vector3.UnitZ));
 
     Scope In(Matrix4x4 local)
     {

@@ -30,7 +30,7 @@ public sealed class SceneryHelperTests : IDisposable
         root.Wake();
         _app.Step();
 
-        Assert.All([camera.BackgroundColor, rock.Color, sprite.Color, image.Color], seen => Assert.Equal(painted ? color : Color.White, seen));
+        Assert.Equal([painted ? color : Color.White], new[] { camera.BackgroundColor, rock.Color, sprite.Color, image.Color }.Distinct());
         Assert.Equal(marble.Tint, ground.Color);
 
         TLook Paintable<TChanger, TLook>(TLook look) where TChanger : ColorChangerBase, new() where TLook : Component =>
@@ -63,7 +63,7 @@ public sealed class SceneryHelperTests : IDisposable
     [InlineData(MovementType.BackForth, MovementTransform.Rotation, true, 2 / (3 * MathF.PI), 358, 0)]
     [InlineData(MovementType.Continuous, MovementTransform.Scale, false, 1, 3, 1)]
     [InlineData(MovementType.BackForth, MovementTransform.Scale, false, 6 / MathF.PI, 2, 1)]
-    public void A_mover_follows_its_data_on_game_time(MovementType type, MovementTransform what, bool local, float interval, float x, float y)
+    public void A_mover_runs_on_game_time(MovementType type, MovementTransform what, bool local, float interval, float x, float y)
     {
         var mover = new SceneObject("Parent") { LocalEuler = new(0, 0, 90) }.Wake().AddChild("Mover");
         mover.LocalPosition = Vector3.UnitX;
@@ -71,7 +71,8 @@ public sealed class SceneryHelperTests : IDisposable
         {
             _movementData = new()
             {
-                MovementType = type, MovementTransformType = what, IsLocal = local, MovementValue = new(2, 0, 0), TimePerInterval = interval,
+                MovementType = type, MovementTransformType = what, IsLocal = local,
+                MovementValue = new(2, 0, 0), TimePerInterval = interval,
             },
         });
         _app.Run(1);
