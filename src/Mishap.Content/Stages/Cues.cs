@@ -1,0 +1,24 @@
+using CorvaneGames.Ragdoll;
+using Mishap.Engine.Audio;
+
+namespace Mishap.Content.Stages;
+
+/// <summary>Reactions for a stage to wire to its triggers. They add up: <c>Cues.Sound(Sfx.Switch) + puddle.Arm</c>.</summary>
+public static class Cues
+{
+    public static Action Sound(AudioClip clip) => () => SoundAndVibration.Instance.PlaySound(clip, 1, 0);
+
+    public static Action Show(SceneObject target) => () => target.Active = true;
+
+    public static Action Hide(SceneObject target) => () => target.Active = false;
+
+    public static Action Enable(Component component) => () => component.Enabled = true;
+
+    /// <summary>Glides an object, such as a driven prop, to a point of the stage.</summary>
+    public static Action Move(SceneObject target, Vector3 to, float seconds, Ease ease = Ease.InOutSine) =>
+        () => target.TweenPosition(to, seconds).WithEase(ease);
+
+    /// <summary>Turns an object to that many degrees about z.</summary>
+    public static Action Turn(SceneObject target, float roll, float seconds, Ease ease = Ease.InOutSine) =>
+        () => target.TweenLocalRotation(Geometry.Euler(0, 0, roll), seconds).WithEase(ease);
+}
