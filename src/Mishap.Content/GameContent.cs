@@ -2,6 +2,7 @@ using Mishap.Content.Ads;
 using Mishap.Content.Screens;
 using Mishap.Content.Sounds;
 using Mishap.Content.Stages;
+using Mishap.Content.Stories;
 using Mishap.Content.Templates;
 
 namespace Mishap.Content;
@@ -20,8 +21,15 @@ public static class GameContent
         ManagerTemplates.Register(registry);
         Guidance.Register(registry);
         MainScreen.Register(registry);
+        GamePlayScreen.Register(registry);
         MessagePopupScreen.Register(registry);
+        AddStories(registry);
         return registry;
+    }
+
+    static void AddStories(ResourceRegistry registry)
+    {
+        Backyard.Register(registry);
     }
 
     static void NameLayers(ResourceRegistry registry)

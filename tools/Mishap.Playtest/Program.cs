@@ -1,9 +1,13 @@
 using System.CommandLine;
 using Mishap.Playtest.Bench;
 using Mishap.Playtest.Shots;
+using Mishap.Playtest.Solving;
 
 var root = new RootCommand("Plays Mishap by finger and keys alone.")
 {
+    SolveCommand.Create(),
+    IdleCommand.Create(),
+    GestureCommand.Create(),
     ShotsCommand.Create(),
     BenchCommand.Create(),
 };

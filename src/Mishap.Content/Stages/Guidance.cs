@@ -28,6 +28,21 @@ public static class Guidance
         handle._hintSetting = new(HintInteractHighlight.ShowCondition.Show, UseWholeBody: true);
     }
 
+    /// <summary>Holds back the hint of a handle that is not the first step, until the returned reaction.</summary>
+    public static Action HintLater(this PointClampBase handle)
+    {
+        var hint = handle._hintPrefab!.Build().Hidden();
+        handle._hintPrefab = new Template(() => hint, nameof(Hint));
+        return Cues.Show(hint);
+    }
+
+    /// <summary>For when the doll's end has begun, which may be many seconds before the win.</summary>
+    public static void Dismiss()
+    {
+        foreach (var hint in Scenes.FindAll<HintInteractHighlight>(includeInactive: true).ToArray()) hint.SceneObject.Destroy();
+        foreach (var meter in Scenes.FindAll<ProximityMeter>().ToArray()) meter.SceneObject.Destroy();
+    }
+
     static SceneObject Hint(SceneObject target, float delay)
     {
         var (root, board) = Floating(nameof(Hint));

@@ -78,6 +78,9 @@ public sealed partial class Prop
         return this;
     }
 
+    /// <inheritdoc cref="Guidance.HintLater"/>
+    public Action HintLater() => Handle.HintLater();
+
     /// <summary>At every grab.</summary>
     public Prop OnGrab(Action reaction) => AsItem(item => item.SceneObject.Add(new RagdollEventFeedback { _onSelected = _ => reaction() }));
 

@@ -20,22 +20,21 @@ public sealed partial class StageBuilder
     const float WallThickness = 4;
 
     readonly List<Prop> _props = [];
-    readonly List<Doll> _dolls = [];
+    readonly Costume _costume;
 
-    StageBuilder(string description) => Root = new SceneObject(description);
+    StageBuilder(string description, Costume costume) => (Root, _costume) = (new SceneObject(description), costume);
 
     public SceneObject Root { get; }
 
     /// <param name="description">The one line that the HUD shows.</param>
-    /// <param name="costume">Worn by every doll that brings none of its own.</param>
+    /// <param name="costume">What the dolls wear.</param>
     public static SceneObject Build(string description, SceneObject scenery, Costume costume, Action<StageBuilder> furnish)
     {
-        var stage = new StageBuilder(description);
+        var stage = new StageBuilder(description, costume);
         stage.Root.Add(new LevelController { Description = description, Camera = stage.AddCamera(), _winSignal = Guidance.WinSignal });
         stage.Root.AddChild(scenery);
         stage.AddWalls();
         furnish(stage);
-        foreach (var doll in stage._dolls) stage.Finish(doll, costume);
         foreach (var prop in stage._props) prop.Finish();
         return stage.Root;
     }
@@ -48,6 +47,14 @@ public sealed partial class StageBuilder
         Root.AddChild(prop.Root);
         prop.SceneObject.SetPose(at, Geometry.Euler(0, 0, roll));
         return prop;
+    }
+
+    /// <summary>Stands the doll's feet at that point, in the story's costume unless another is given.</summary>
+    public Doll Add(Doll doll, Vector3 at, Costume? costume = null)
+    {
+        Root.AddChild(doll.Wearing(costume ?? _costume).Root).LocalPosition = at;
+        doll.Controller.AnimManager!.Dying += _ => Guidance.Dismiss();
+        return doll;
     }
 
     /// <summary>Rests the prop's shapes on the ground, or on something of that height.</summary>

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+using CorvaneGames.Ragdoll;
 using Mishap.Engine.Headless;
 using Mishap.Services;
 
@@ -24,6 +26,21 @@ public sealed record Setup
 
     /// <inheritdoc cref="WithSaved(string, string)"/>
     public Setup WithSaved(string key, double value) => Save(key, value);
+
+    /// <summary>Stores the progress of a player whose next stage is that one, and who has won so many before.</summary>
+    public Setup SavedAt(string stageKey, int wins = 0)
+    {
+        GameConst.GetStageStoryId(stageKey, out string story, out int stage);
+        var progress = new JsonObject
+        {
+            ["winCount"] = wins,
+            ["lastPlayedStoryNumber"] = GameConst.ToNumber(story) ?? GameConst.DefaultStoryNumber,
+            ["currentStoryId"] = story,
+            ["mainStoryData"] = new JsonObject { [story] = new JsonObject { ["Id"] = story, ["LastPlayedStage"] = stage } },
+            ["version"] = 2,
+        };
+        return WithSaved("USER_STAGE_PROGRESS", progress.ToJsonString());
+    }
 
     Setup Save(string key, object value)
     {

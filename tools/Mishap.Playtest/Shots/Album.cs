@@ -1,11 +1,12 @@
 namespace Mishap.Playtest.Shots;
 
-/// <summary>The shots of one area of the game, which share contact sheets. Every class derived from it is found by itself.</summary>
+/// <summary>The shots of one area of the game, which share contact sheets. One that needs no arguments is found by itself.</summary>
 abstract class Album(string name)
 {
     public static IEnumerable<Album> All => typeof(Album).Assembly.GetTypes()
-        .Where(type => type.IsSubclassOf(typeof(Album)) && !type.IsAbstract)
+        .Where(type => type.IsSubclassOf(typeof(Album)) && type.GetConstructor([]) is not null)
         .Select(type => (Album)Activator.CreateInstance(type)!)
+        .Concat(StoryAlbum.OfAllStories)
         .OrderBy(album => album.Name, StringComparer.Ordinal);
 
     public string Name => name;

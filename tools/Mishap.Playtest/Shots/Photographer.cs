@@ -32,10 +32,28 @@ sealed class Photographer(FrameRenderer renderer, string folder, string name, Co
             strip.Add(($"{player.Host.Clock.GetElapsedTime(start).TotalSeconds:F2} s", Capture(player)));
         }
 
+        SaveStrip(strip, detail);
+        return player;
+    }
+
+    /// <summary>Lays out the frames of those numbers, as they come by while the script plays.</summary>
+    public void Film(Player player, IReadOnlySet<long> frames, Action script)
+    {
+        double start = Time.RealNow;
+        var strip = new List<(string, Picture Picture)>();
+        player.Stepped += () =>
+        {
+            if (frames.Contains(Time.Frame)) strip.Add(($"{Time.RealNow - start:F2} s", Capture(player)));
+        };
+        script();
+        SaveStrip(strip, detail: null);
+    }
+
+    void SaveStrip(List<(string, Picture Picture)> strip, string? detail)
+    {
         using var sheet = Picture.Sheet(strip, StripColumns, StripFrameWidth);
         Save(sheet, detail);
         strip.ForEach(frame => frame.Picture.Dispose());
-        return player;
     }
 
     Picture Capture(Player player)

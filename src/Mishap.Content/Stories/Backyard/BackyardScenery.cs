@@ -1,6 +1,7 @@
+using Mishap.Content.Props.Scenery;
 using Mishap.Engine.Rendering;
 
-namespace Mishap.Content.Props.Scenery;
+namespace Mishap.Content.Stories;
 
 /// <summary>A lawn in the sky. Nothing stands within 1.2 of the play plane z = 0, and nothing tall in front of it.</summary>
 public static class BackyardScenery
