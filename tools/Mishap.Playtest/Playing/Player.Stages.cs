@@ -19,8 +19,15 @@ public sealed partial class Player
     public static bool IsInView(Vector3 point) => Camera.Main!.WorldToScreen(point) is { X: >= 0 and <= Screen.Width, Y: >= 0 and <= Screen.Height, Z: > 0 };
 
     /// <summary>Launches with a save that stands at that stage, such as "2-3", and waits for it.</summary>
-    public static Player AtStage(string key, Setup? setup = null, int wins = 0) =>
-        Launch((setup ?? new Setup()).SavedAt(key, wins) with { FirstScene = GamePlayController.GAMEPLAY_SCENE_NAME }).WaitForScreen("GamePlay");
+    public static Player AtStage(string key, Setup? setup = null, int wins = 0)
+    {
+        // Until "Main" boots into play by itself.
+        var player = Launch((setup ?? new Setup()).SavedAt(key, wins));
+        foreach (var service in ServiceObjects.ForFirstScene()) service.Wake();
+        player.Wait(2);
+        GamePlayController.LoadGameScene();
+        return player.WaitForScreen("GamePlay");
+    }
 
     /// <summary>Plays the solution of the stage on screen, up to the moment of the win.</summary>
     public Player Solve(float jitter = 0) => Play(new Hand(this, jitter, Setup.Seed)).WaitUntil("the win", () => HasWon);

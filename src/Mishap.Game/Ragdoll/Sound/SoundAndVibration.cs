@@ -88,9 +88,6 @@ public sealed class SoundAndVibration : Singleton<SoundAndVibration>
 
     public void PlayMusic(string name) => PlayMusic(FindClip(name));
 
-    /// <summary>The track that was last started.</summary>
-    public AudioClip? CurrentMusic => _currentMusicAudioSource.Clip;
-
     public void StopMusic() => _currentMusicAudioSource.Stop();
 
     public void SwitchAudioSetting(bool isOn)

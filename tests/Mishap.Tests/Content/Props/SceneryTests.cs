@@ -1,4 +1,5 @@
 using Mishap.Content.Props.Scenery;
+using Mishap.Content.Stories;
 using Mishap.Engine.Rendering;
 
 namespace Mishap.Tests;
