@@ -16,7 +16,7 @@ var size = new Option<WindowSize?>("--size")
     CustomParser = argument =>
     {
         var parsed = WindowSize.Parse(argument.Tokens[0].Value);
-        if (parsed is null) argument.AddError($"--size takes a form like 540x960, each side from {WindowSize.ShortestSide} to {WindowSize.LongestSide}.");
+        if (parsed is null) argument.AddError($"--size takes WxH, each from {WindowSize.ShortestSide} to {WindowSize.LongestSide}.");
         return parsed;
     },
 };

@@ -29,8 +29,8 @@ public sealed class ArchitectureTests
         Type[] perLaunch = [typeof(IOwner), typeof(Random), typeof(Scene)];
         Assert.DoesNotContain(StaticFields, field => Holds(field.FieldType));
 
-        bool Holds(Type type) => perLaunch.Any(type.IsAssignableTo)
-            || (!type.IsAssignableTo(typeof(Delegate)) && type.GenericTypeArguments.Append(type.GetElementType()).OfType<Type>().Any(Holds));
+        bool Holds(Type? type) => type is not null && !type.IsAssignableTo(typeof(Delegate))
+            && (perLaunch.Any(type.IsAssignableTo) || Holds(type.GetElementType()) || type.GenericTypeArguments.Any(Holds));
     }
 
     [Fact]
@@ -46,6 +46,6 @@ public sealed class ArchitectureTests
 
     static IEnumerable<string> References(string project) => Assembly.Load(project).GetReferencedAssemblies().Select(name => name.Name!);
 
-    static bool IsGenerated(Type? type) =>
-        type is not null && (type.IsDefined(typeof(CompilerGeneratedAttribute)) || type.Name.StartsWith('<') || IsGenerated(type.DeclaringType));
+    static bool IsGenerated(Type? type) => type is not null
+        && (type.IsDefined(typeof(CompilerGeneratedAttribute)) || type.Name.StartsWith('<') || IsGenerated(type.DeclaringType));
 }

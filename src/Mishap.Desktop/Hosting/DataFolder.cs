@@ -39,6 +39,7 @@ sealed class DataFolder : IDisposable
     static bool IsHeldElsewhere(Exception exception)
     {
         const int WindowsSharingViolation = unchecked((int)0x80070020), MacWouldBlock = 35, LinuxWouldBlock = 11;
-        return exception.HResult == (OperatingSystem.IsWindows() ? WindowsSharingViolation : OperatingSystem.IsMacOS() ? MacWouldBlock : LinuxWouldBlock);
+        if (OperatingSystem.IsWindows()) return exception.HResult == WindowsSharingViolation;
+        return exception.HResult == (OperatingSystem.IsMacOS() ? MacWouldBlock : LinuxWouldBlock);
     }
 }

@@ -29,6 +29,20 @@ static class Launcher
         using var app = new App(CreateHost(folder, worker, development), GameContent.CreateRegistry());
         Log.Written += log.Write;
         LocalServices.InFolder(folder.Path, worker, app.Host.Clock).ProvideTo(app);
+        try
+        {
+            Run(app, window, artwork, signals);
+            return ExitCode.Done;
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            return ExitCode.Crashed;
+        }
+    }
+
+    static void Run(App app, GameWindow window, Artwork artwork, QuitSignals signals)
+    {
         using var input = new WindowInput(window, app.Host.Input);
         using var speaker = new Speaker(AudioMixer.Current, () => Sfx.All);
         app.Start(FirstScene);
@@ -44,8 +58,6 @@ static class Launcher
             window.Present();
             milestones.NoteFrame();
         }
-
-        return ExitCode.Done;
     }
 
     static Host CreateHost(DataFolder folder, IWorker worker, bool development) => new()

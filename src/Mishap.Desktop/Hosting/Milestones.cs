@@ -3,7 +3,7 @@ using Halvix.ScenesManager;
 
 namespace Mishap.Desktop.Hosting;
 
-/// <summary>Logs the first frame, pauses, the back key and each screen that comes to rest on top: the story around a fault.</summary>
+/// <summary>Logs the story around any fault: the first frame, pauses, the back key and each screen that settles on top.</summary>
 sealed class Milestones(App app)
 {
     bool _started;

@@ -6,7 +6,7 @@ namespace Mishap.Desktop.Rendering;
 /// <summary>Turns an outline into a square of signed distances: 128 on its edge, more inside and less outside.</summary>
 static class DistanceField
 {
-    const int StepsPerCurve = 4;
+    const float CurveStep = 1f / 8;
 
     /// <param name="size">The square's side, in pixels.</param>
     /// <param name="reach">The distance, in pixels, at which the values end at 0 and 255.</param>
@@ -60,7 +60,7 @@ static class DistanceField
         {
             if (verb == SKPathVerb.Line) edges.Add((Point(0), Point(1)));
             if (verb != SKPathVerb.Quad) continue;
-            for (float step = 0; step < StepsPerCurve; step++) edges.Add((Curve(step / StepsPerCurve), Curve((step + 1) / StepsPerCurve)));
+            for (float t = 0; t < 1; t += CurveStep) edges.Add((Curve(t), Curve(t + CurveStep)));
         }
 
         return edges;

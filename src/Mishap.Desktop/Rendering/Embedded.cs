@@ -14,8 +14,8 @@ static class Embedded
         var shader = Raylib.LoadShaderFromMemory(Source($"{name}.vert", definitions), Source($"{name}.frag", definitions));
 
         // A shader that fails to build is replaced by the default one without a word to the caller.
-        if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault()) throw new InvalidOperationException($"Shader '{name}' did not build.");
-        return shader;
+        bool built = shader.Id != 0 && shader.Id != Rlgl.GetShaderIdDefault();
+        return built ? shader : throw new InvalidOperationException($"Shader '{name}' did not build.");
     }
 
     static string Source(string file, string definitions)

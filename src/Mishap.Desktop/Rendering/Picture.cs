@@ -31,7 +31,8 @@ public sealed class Picture : IDisposable
         canvas.Clear(Paper);
         for (int i = 0; i < cells.Count; i++)
         {
-            var place = SKRect.Create(Gap + i % columns * (cellWidth + Gap), Gap + i / columns * (cellHeight + CaptionHeight), cellWidth, cellHeight);
+            int left = Gap + i % columns * (cellWidth + Gap), top = Gap + i / columns * (cellHeight + CaptionHeight);
+            var place = SKRect.Create(left, top, cellWidth, cellHeight);
             using var image = SKImage.FromBitmap(cells[i].Picture._bitmap);
             canvas.DrawImage(image, place, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
             canvas.DrawText(cells[i].Caption, place.MidX, place.Bottom + CaptionSize + 2, SKTextAlign.Center, font, ink);

@@ -10,6 +10,9 @@ sealed unsafe class QuadBatch : IDisposable
     const int Capacity = 4096;
     const int GlFloat = 0x1406;
 
+    /// <summary>Pixels that a turned element may reach in front of the screen or behind it.</summary>
+    const float ScreenDepth = 1e4f;
+
     readonly Shader _solid = Embedded.LoadShader("quad");
     readonly Shader _picture = Embedded.LoadShader("quad", "#define PICTURE");
     readonly Shader _letter = Embedded.LoadShader("quad", $"#define FIELD_RANGE {DistanceFont.Range}.0");
@@ -38,7 +41,8 @@ sealed unsafe class QuadBatch : IDisposable
     }
 
     /// <summary>From pixels of the logical <see cref="Screen"/> to the whole viewport.</summary>
-    public static Matrix4x4 ScreenProjection { get; } = Matrix4x4.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, -1e4f, 1e4f);
+    public static Matrix4x4 ScreenProjection { get; } =
+        Matrix4x4.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, -ScreenDepth, ScreenDepth);
 
     /// <param name="viewProjection">From the quads' space to clip space, in the order of System.Numerics: view * projection.</param>
     public void Begin(in Matrix4x4 viewProjection)
@@ -55,7 +59,8 @@ sealed unsafe class QuadBatch : IDisposable
         Add(_picture, quad, picture, 0, additive ? Premultiply(tint) with { W = 0 } : Premultiply(tint));
 
     /// <param name="edge">The value of the distance field at which the letter ends.</param>
-    public void Letter(in Quad quad, in TextureRegion field, float edge, Color color) => Add(_letter, quad, field, edge, Premultiply(color));
+    public void Letter(in Quad quad, in TextureRegion field, float edge, Color color) =>
+        Add(_letter, quad, field, edge, Premultiply(color));
 
     /// <summary>Draws what has been given. Call it before changing any graphics state, and at the end.</summary>
     public void Flush()

@@ -19,7 +19,8 @@ static class ShotsCommand
     {
         if (names.FirstOrDefault(name => !Album.All.Any(album => album.Matching([name]).Any())) is { } unknown)
         {
-            Console.Error.WriteLine($"No shot starts with \"{unknown}\". The albums are: {string.Join(", ", Album.All.Select(album => album.Name))}.");
+            string albums = string.Join(", ", Album.All.Select(album => album.Name));
+            Console.Error.WriteLine($"No shot starts with \"{unknown}\". The albums are: {albums}.");
             return 1;
         }
 

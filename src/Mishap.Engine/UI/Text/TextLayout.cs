@@ -41,7 +41,10 @@ public sealed class TextLayout(IFontMetrics font)
     // Every size breaks differently, so there is nothing to solve for.
     void ShrinkByWrapping(Rect area)
     {
-        while ((!BreakLines(area.Width / FontSize) || BlockHeight * FontSize > area.Height) && FontSize > SmallestSize) FontSize *= ShrinkStep;
+        while ((!BreakLines(area.Width / FontSize) || BlockHeight * FontSize > area.Height) && FontSize > SmallestSize)
+        {
+            FontSize *= ShrinkStep;
+        }
     }
 
     void ShrinkAsItStands(Rect area)

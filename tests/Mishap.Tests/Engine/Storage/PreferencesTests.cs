@@ -22,7 +22,8 @@ public sealed class PreferencesTests
         Assert.Equal("""{"gems":3,"volume":0.3,"bag":"{\"hat\":\"é\"}"}""", Text(Main));
         Assert.Equal("""{"gems":1}""", Text(Backup));
         using var restarted = Launch();
-        Assert.Equal((3, 0.3f, """{"hat":"é"}"""), (Preferences.GetInt("gems"), Preferences.GetFloat("volume"), Preferences.GetString("bag")));
+        Assert.Equal((3, 0.3f), (Preferences.GetInt("gems"), Preferences.GetFloat("volume")));
+        Assert.Equal("""{"hat":"é"}""", Preferences.GetString("bag"));
     }
 
     [Fact]
