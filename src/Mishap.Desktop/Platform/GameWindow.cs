@@ -11,6 +11,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Leaves room for a title bar and a task bar.</summary>
     const float ShareOfMonitor = 0.88f;
 
+    static readonly Vector2 Shape = new(9, 16);
+
     // The windowing library's codes for: no OpenGL library, and a driver that is too old.
     static readonly string[] FatalMessages = ["GLFW: Failed to initialize", "GLFW: Error: 65542", "GLFW: Error: 65543"];
 
@@ -61,10 +63,13 @@ public sealed unsafe class GameWindow : IDisposable
     {
         int monitor = Raylib.GetCurrentMonitor();
         var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
-        if (room.X <= 0 || room.Y <= 0) return;
-        var fit = Letterbox.Fit((int)(room.X * ShareOfMonitor), (int)(room.Y * ShareOfMonitor));
-        var corner = Raylib.GetMonitorPosition(monitor) + (room - new Vector2(fit.Width, fit.Height)) / 2;
-        Raylib.SetWindowSize(fit.Width, fit.Height);
+        var fitting = room * ShareOfMonitor / Shape;
+
+        // A whole multiple of the shape, so that not a pixel of bars shows.
+        var size = Shape * MathF.Floor(MathF.Min(fitting.X, fitting.Y));
+        if (size.X < WindowSize.ShortestSide) return;
+        var corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2;
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
 
