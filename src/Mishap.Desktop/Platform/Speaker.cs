@@ -38,14 +38,15 @@ public sealed unsafe class Speaker : IDisposable
     // Without a sound card, ALSA would print dozens of lines to the terminal.
     static void SilenceAlsa()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint set))
+        const string SetHandler = "snd_lib_error_set_handler";
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa) && NativeLibrary.TryGetExport(alsa, SetHandler, out nint setHandler))
         {
-            ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&IgnoreError);
         }
-
-        [UnmanagedCallersOnly]
-        static void Ignore() { }
     }
+
+    [UnmanagedCallersOnly]
+    static void IgnoreError() { }
 
     void Run(Func<IEnumerable<AudioClip>> readyAhead)
     {

@@ -29,7 +29,7 @@ sealed class WallGuard
         else if (from != to) body.LastClearCore = from;
 
         // One that never was clear is left for the solver to push out.
-        if (hit is not (> 0 and var at, var normal)) return;
+        if (hit is not (var at and > 0, var normal)) return;
 
         var safe = Vector3.Lerp(from, to, at) + normal * Clearance;
         if (FirstWall(from, safe) is not null) safe = from;
