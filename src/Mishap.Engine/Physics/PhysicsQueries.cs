@@ -3,7 +3,7 @@ namespace Mishap.Engine.Physics;
 /// <summary>What a cast met first, in world space. The distance is how far the ray, or the sphere's centre, travelled.</summary>
 public readonly record struct QueryHit(Collider Collider, Vector3 Point, Vector3 Normal, float Distance);
 
-/// <summary>Searches among the colliders of the current app, at their simulated poses. Triggers are never found. Main thread only.</summary>
+/// <summary>Searches the current app's colliders, at their simulated poses. Triggers are never found. Main thread only.</summary>
 public static class PhysicsQueries
 {
     /// <summary>Farther than any scene reaches.</summary>

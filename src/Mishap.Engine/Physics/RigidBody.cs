@@ -124,7 +124,7 @@ public sealed class RigidBody : Component
         AngularVelocity += IgnoresMass(mode) ? amount : Shaped?.SpinFrom(amount) ?? Vector3.Zero;
     }
 
-    /// <summary>A push away from the centre that fades to nothing at the radius. It comes from <paramref name="lift"/> units lower.</summary>
+    /// <summary>A push away from the centre that fades to nothing at the radius. The lift lowers where it comes from.</summary>
     public void AddExplosionForce(float strength, Vector3 center, float radius, float lift = 0, ForceMode mode = ForceMode.Force)
     {
         var position = CenterOfMass;

@@ -4,7 +4,7 @@ namespace Mishap.Playtest.Bench;
 
 static class BenchCommand
 {
-    static Workload Stage => BenchYard.With(dolls: 1, props: 10);
+    static Workload Stage => BenchYard.With(dolls: 1);
 
     public static Command Create()
     {

@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 namespace Mishap.Playtest.Bench;
 
 /// <param name="SolverMs">The share of a frame spent inside the solver's step.</param>
-/// <param name="Dolls16Ratio">How many times as long a frame takes with sixteen dolls as with one.</param>
+/// <param name="Dolls16Ratio">How many times as long a frame of the yard, props included, takes with sixteen dolls as with one.</param>
 public sealed record BenchReport(
     double FrameMs, double SolverMs, double BytesPerFrame, double StageLoadMs, double Dolls16Ratio, string StateHash)
 {

@@ -4,22 +4,23 @@ using Mishap.Engine.Physics;
 
 namespace Mishap.Playtest.Bench;
 
-/// <summary>A bare scene of waving dolls and loose props, in which each doll is swung about by its hand.</summary>
+/// <summary>A bare scene of waving dolls and ten loose props, in which each doll is swung about by its hand.</summary>
 public static class BenchYard
 {
     const string EmptyScene = "BenchEmpty";
     const string YardScene = "BenchYard";
+    const int Props = 10;
     const int DollsInARow = 4;
     const float DollSpacing = 15;
 
-    public static Workload With(int dolls, int props) => new(
+    public static Workload With(int dolls) => new(
         Launch: () => Player.Launch(new Setup
         {
             FirstScene = EmptyScene,
             Content = content =>
             {
                 content.AddScene(EmptyScene, () => new SceneObject(EmptyScene));
-                content.AddScene(YardScene, () => Build(dolls, props));
+                content.AddScene(YardScene, () => Build(dolls));
             },
         }),
         Load: player =>
@@ -29,12 +30,12 @@ public static class BenchYard
         },
         PlayFrame: (player, _) => player.Step());
 
-    static SceneObject Build(int dolls, int props)
+    static SceneObject Build(int dolls)
     {
         var yard = new SceneObject(YardScene);
         yard.Add(new BoxCollider { Center = -Vector3.UnitY, Size = new(200, 2, 200) });
         for (int i = 0; i < dolls; i++) AddDoll(yard, new Vector3(i % DollsInARow, 0, -(i / DollsInARow)) * DollSpacing);
-        for (int i = 0; i < props; i++) AddProp(yard, i);
+        for (int i = 0; i < Props; i++) AddProp(yard, i);
         return yard;
     }
 

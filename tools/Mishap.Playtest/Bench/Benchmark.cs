@@ -25,8 +25,8 @@ public static class Benchmark
         for (int round = 0; round < Rounds; round++)
         {
             stages.Add(Measure(stage));
-            singles.Add(Measure(BenchYard.With(dolls: 1, props: 0)));
-            crowds.Add(Measure(BenchYard.With(dolls: Crowd, props: 0)));
+            singles.Add(Measure(BenchYard.With(dolls: 1)));
+            crowds.Add(Measure(BenchYard.With(dolls: Crowd)));
         }
 
         var best = BestFrames(stages);

@@ -76,7 +76,8 @@ public sealed class Joint : Component
     internal void BeforeStep(float step)
     {
         if (_link is { IsCurrent: false }) Unlink();
-        if (_link is null && !IsBroken && Body is { Solver: not null } body && body != ConnectedBody && ConnectedBody is not { Solver: null })
+        bool canHold = !IsBroken && Body != ConnectedBody && ConnectedBody is not { Solver: null };
+        if (_link is null && canHold && Body is { Solver: not null } body)
         {
             _frames ??= JointFrames.Capture(this, body);
             _link = new JointLink(this, _frames, body.Solver, ConnectedBody?.Solver);

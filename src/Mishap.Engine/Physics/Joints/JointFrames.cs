@@ -13,5 +13,5 @@ sealed record JointFrames(Pose OnBody, Pose OnConnected)
     }
 
     /// <summary>The turn away from rest, in the joint's own space, of a body that has this rotation seen from the connected one.</summary>
-    public Quaternion TurnAt(Quaternion relativeRotation) => Quaternion.Conjugate(OnConnected.Rotation) * relativeRotation * OnBody.Rotation;
+    public Quaternion TurnAt(Quaternion rotation) => Quaternion.Conjugate(OnConnected.Rotation) * rotation * OnBody.Rotation;
 }

@@ -121,7 +121,8 @@ sealed class JointLink
 
             var plane = _planes[axis] ??= Create<PointOnPlane>();
             float reach = Motion(axis) == JointMotion.Limited ? _joint.LinearLimit : 0;
-            plane.Initialize(Vector3.Transform(Vector3.Zero.WithElement(axis, 1), frame.Rotation), frame.Position, Pivot, new(-reach, reach));
+            var normal = Vector3.Transform(Vector3.Zero.WithElement(axis, 1), frame.Rotation);
+            plane.Initialize(normal, frame.Position, Pivot, new(-reach, reach));
             plane.ResetWarmStart();
         }
 

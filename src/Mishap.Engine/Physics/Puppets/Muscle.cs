@@ -15,10 +15,22 @@ public sealed class Muscle(MuscleGroup group, RigidBody body, Joint? joint, Scen
     const float TopPinSpeed = 12;
     const float TopPinAcceleration = 150;
 
-    // Where the centre of mass belongs. The earlier one is in the puppet's space, since moving the puppet carries the bodies along.
+    /// <summary>Seconds by which a joint trails a moving pose, and so aims ahead of it.</summary>
+    const float Lead = 0.05f;
+
+    /// <summary>Radians. A pose that jumps must not be overshot by as much again.</summary>
+    const float MostTurnAhead = 0.5f;
+
+    /// <summary>Seconds. Two readings that are closer than this give no speed.</summary>
+    const float LeastReadingGap = 1e-4f;
+
+    // Where the centre of mass belongs, and how the joint should be turned.
     Vector3 _goal;
     Vector3 _goalVelocity;
-    Vector3? _earlierGoal;
+    Quaternion _turnAhead;
+
+    // The goal is kept in the puppet's space, since moving the puppet carries the bodies along.
+    (Vector3 Goal, Quaternion Turn, double Time)? _lastRead;
 
     public MuscleGroup Group => group;
     public RigidBody Body => body;
@@ -39,7 +51,7 @@ public sealed class Muscle(MuscleGroup group, RigidBody body, Joint? joint, Scen
     internal void SnapToTarget()
     {
         body.Teleport(target.Position, target.Rotation);
-        _earlierGoal = null;
+        _lastRead = null;
     }
 
     /// <summary>Reads the skeleton for the coming step.</summary>
@@ -47,12 +59,25 @@ public sealed class Muscle(MuscleGroup group, RigidBody body, Joint? joint, Scen
     internal void Aim(SceneObject root, float frequency)
     {
         _goal = Pose.Of(target).ToWorld(body.Solver?.LocalCenter ?? Vector3.Zero);
-        _goalVelocity = _earlierGoal is { } earlier ? (_goal - root.ToWorld(earlier)) / Time.PhysicsStep : Vector3.Zero;
-        _earlierGoal = root.ToLocal(_goal);
-        if (joint is null || Parent is null) return;
 
-        var turn = Quaternion.Normalize(Quaternion.Conjugate(Parent.Target.Rotation) * target.Rotation);
-        joint.Drive = frequency > 0 ? new(turn, Load * frequency * frequency, Load * frequency) : null;
+        // The skeleton moves by the frame, so its speed is measured between frames and not between steps.
+        double posedAt = Time.Now - Time.Delta;
+        if (_lastRead?.Time != posedAt)
+        {
+            var turn = Quaternion.Normalize(Quaternion.Conjugate(Parent?.Target.Rotation ?? root.Rotation) * target.Rotation);
+            (_goalVelocity, _turnAhead) = (Vector3.Zero, turn);
+            if (_lastRead is { } last && (float)(posedAt - last.Time) is > LeastReadingGap and var elapsed)
+            {
+                _goalVelocity = (_goal - root.ToWorld(last.Goal)) / elapsed;
+                var spin = new Pose(default, last.Turn).TurnTo(new(default, turn)) / elapsed;
+                var ahead = (spin * Lead).Limited(MostTurnAhead);
+                _turnAhead = Quaternion.Normalize(Quaternion.CreateFromAxisAngle(ahead.Unit(), ahead.Length()) * turn);
+            }
+
+            _lastRead = (root.ToLocal(_goal), turn, posedAt);
+        }
+
+        if (Parent is not null) joint!.Drive = frequency > 0 ? new(_turnAhead, Load * frequency * frequency, Load * frequency) : null;
     }
 
     internal void Pin(float puppetWeight, float seconds)

@@ -25,7 +25,8 @@ sealed class ShapeSearch
     public QueryHit? SphereCast(Ray ray, float radius, LayerMask layers, float maxDistance, bool solidOnly) =>
         Begin(layers, solidOnly) is { } tree && ray.Direction != Vector3.Zero
         && tree.SweepCastSphere(
-            radius, ray.Origin, ray.Direction, maxDistance, _sweepFilter, null, out var proxy, out _, out var point, out _, out float distance)
+            radius, ray.Origin, ray.Direction, maxDistance, _sweepFilter, null,
+            out var proxy, out _, out var point, out _, out float distance)
             ? new(((SolverShape)proxy!).Collider, point, (ray.At(distance) - (Vector3)point).Unit(), distance)
             : null;
 
@@ -38,8 +39,9 @@ sealed class ShapeSearch
         for (int i = shapes.Count - 1; i >= 0; i--)
         {
             var (shape, body) = (shapes[i], shapes[i].RigidBody);
-            if (IsWanted(shape) && NarrowPhase.Overlap(sphere, shape, JQuaternion.Identity, body.Orientation, center, body.Position)) continue;
-            shapes.RemoveAt(i);
+            bool found = IsWanted(shape)
+                && NarrowPhase.Overlap(sphere, shape, JQuaternion.Identity, body.Orientation, center, body.Position);
+            if (!found) shapes.RemoveAt(i);
         }
 
         return shapes;

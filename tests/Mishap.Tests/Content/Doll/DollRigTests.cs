@@ -71,7 +71,7 @@ public sealed class DollRigTests : IDisposable
         doll.Puppet.Config = DollRig.Posing;
         Joints(doll).ForEach(joint => joint.SetLinearMotion(JointMotion.Locked));
         _app.Run(15);
-        Assert.All(Bodies(doll), body => Assert.True(body.CenterOfMass.Y is > 0 and < 1 && body.Velocity.Length() < 0.1f, $"{body} is astir."));
+        Assert.All(Bodies(doll), body => Assert.True(body.CenterOfMass.Y is > 0 and < 1 && body.Velocity.Length() < 0.1f));
         Assert.True(Joints(doll).Count(joint => Vector3.Distance(joint.Body!.Position, joint.ConnectedBody!.Position) > 1.5f) > 7);
     }
 
@@ -173,7 +173,8 @@ public sealed class DollRigTests : IDisposable
 
     static List<Joint> Joints(DollRig doll) => [.. doll.Puppet.Muscles.Select(muscle => muscle.Joint).OfType<Joint>()];
 
-    static float PoseError(DollRig doll) => doll.Puppet.Muscles.Max(muscle => Vector3.Distance(muscle.Body.Position, muscle.Target.Position));
+    static float PoseError(DollRig doll) =>
+        doll.Puppet.Muscles.Max(muscle => Vector3.Distance(muscle.Body.Position, muscle.Target.Position));
 
     float Worst(float seconds, Func<float> measure) => Enumerable.Range(0, (int)(seconds * 60)).Max(_ =>
     {

@@ -75,7 +75,8 @@ public sealed class JointTests : IDisposable
     public void A_hinged_plank_drops_as_far_as_its_limit_allows(float limit, float angle)
     {
         var hinge = new Joint { AngularLimits = AngularLimits.Hinge(Z, limit, 10) };
-        var plank = Thing(Vector3.Zero, hinge, new BoxCollider { Center = X, Size = new(2, 0.2f, 0.2f) }, new RigidBody { AngularDrag = 9 });
+        var board = new BoxCollider { Center = X, Size = new(2, 0.2f, 0.2f) };
+        var plank = Thing(Vector3.Zero, hinge, board, new RigidBody { AngularDrag = 9 });
         plank.Wake().Require<RigidBody>().AddForce(3 * Z, ForceMode.Impulse);
         _app.Run(8);
         Near(Vector3.Transform(X, Geometry.Euler(0, 0, angle)), plank.Right, 0.03f);
@@ -97,7 +98,8 @@ public sealed class JointTests : IDisposable
         RigidBody[] loads = [Hung(new()).Body!, Crate(-4 * Y), Crate(-3 * Y)];
         _app.Run(2);
         float fastest = 0;
-        Thing(Vector3.Zero, new BumpLog { EachStep = () => fastest = MathF.Max(fastest, loads.Max(load => load.Velocity.Length())) }).Wake();
+        void Clock() => fastest = MathF.Max(fastest, loads.Max(load => load.Velocity.Length()));
+        Thing(Vector3.Zero, new BumpLog { EachStep = Clock }).Wake();
         foreach (float step in new[] { 0.004f, 0.02f })
         {
             Time.PhysicsStep = step;
