@@ -19,6 +19,7 @@ public static class GameContent
         AdsContent.Register(registry);
         SoundContent.Register(registry);
         ManagerTemplates.Register(registry);
+        GemTemplates.Register(registry);
         Guidance.Register(registry);
         MainScreen.Register(registry);
         GamePlayScreen.Register(registry);

@@ -9,7 +9,7 @@ public static class Theme
     public const float CaptionSize = 42;
 
     /// <summary>Sorting orders above all screens, whose own rise from 0 in steps of 10.</summary>
-    public const int ShieldOrder = 1000, LoadingOrder = 1100;
+    public const int FlyingOrder = 900, ShieldOrder = 1000, LoadingOrder = 1100;
 
     /// <summary>Outlines of white text, and dark text.</summary>
     public static readonly Color Ink = Color.Rgb(0x22346E);
