@@ -1,6 +1,8 @@
 using Halvix.ScenesManager;
 using Halvix.SimpleAnimation;
 using Halvix.Utils;
+using Mishap.Content.Sounds;
+using Mishap.Engine.Audio;
 using Mishap.Engine.UI;
 
 namespace Mishap.Content.Widgets;
@@ -32,6 +34,7 @@ public static class ScreenRoot
             controller.m_Shield = Animate(shield.SceneObject, new SimpleAnimFade());
         }).AddGroup("Body");
         controller.sceneAnimation = Animate(body, new SimpleAnimScale { showEase = Ease.OutBack, hideEase = Ease.InBack });
+        controller.SceneObject.Add(new AudioSource { Clip = Sfx.Popup, PlayOnEnable = true });
         return body;
     }
 
