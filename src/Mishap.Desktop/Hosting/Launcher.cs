@@ -18,6 +18,7 @@ static class Launcher
     /// <returns>The process's exit code.</returns>
     public static int Play(string dataPath, WindowSize? size, bool development)
     {
+        var milestones = new Milestones();
         using var signals = new QuitSignals();
         using var folder = DataFolder.Claim(dataPath, out string refusal);
         if (folder is null) return ExitCode.Refuse(refusal);
@@ -31,7 +32,7 @@ static class Launcher
         LocalServices.InFolder(folder.Path, worker, app.Host.Clock).ProvideTo(app);
         try
         {
-            Run(app, window, artwork, signals);
+            Run(app, window, artwork, signals, milestones);
             return ExitCode.Done;
         }
         catch (Exception exception)
@@ -41,14 +42,13 @@ static class Launcher
         }
     }
 
-    static void Run(App app, GameWindow window, Artwork artwork, QuitSignals signals)
+    static void Run(App app, GameWindow window, Artwork artwork, QuitSignals signals, Milestones milestones)
     {
         using var input = new WindowInput(window, app.Host.Input);
         using var speaker = new Speaker(AudioMixer.Current, () => Sfx.All);
         app.Start(FirstScene);
 
         using var renderer = new FrameRenderer(window, artwork);
-        var milestones = new Milestones(app);
         while (!window.IsClosing && !signals.Received)
         {
             input.Read();
@@ -56,7 +56,7 @@ static class Launcher
             if (!app.IsPaused) renderer.Draw();
             window.FrameRateLimit = app.IsPaused ? PausedFrameRate : app.TargetFrameRate;
             window.Present();
-            milestones.NoteFrame();
+            milestones.NoteFrame(app);
         }
     }
 

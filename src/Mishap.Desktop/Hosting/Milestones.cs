@@ -4,20 +4,18 @@ using Halvix.ScenesManager;
 namespace Mishap.Desktop.Hosting;
 
 /// <summary>Logs the story around any fault: the first frame, pauses, the back key and each screen that settles on top.</summary>
-sealed class Milestones(App app)
+sealed class Milestones
 {
+    // Not the process's start time, which includes whatever a script did before it became the game.
+    readonly Stopwatch _sinceLaunch = Stopwatch.StartNew();
     bool _started;
     bool _paused;
     Controller? _screen;
 
-    public void NoteFrame()
+    public void NoteFrame(App app)
     {
-        if (!_started)
-        {
-            using var process = Process.GetCurrentProcess();
-            Log.Info($"First frame after {(DateTime.Now - process.StartTime).TotalMilliseconds:F0} ms");
-            _started = true;
-        }
+        if (!_started) Log.Info($"First frame after {_sinceLaunch.ElapsedMilliseconds} ms");
+        _started = true;
 
         if (_paused != app.IsPaused) Log.Info(app.IsPaused ? "Paused" : "Resumed");
         _paused = app.IsPaused;
