@@ -60,7 +60,7 @@ public sealed partial class StageBuilder
     SceneObject AddZone(Vector3 centre, Vector2 size, SceneObject? carrier)
     {
         var zone = (carrier ?? Root).AddChild(new SceneObject("Zone") { LocalPosition = centre });
-        zone.Add(new BoxCollider { Size = new(size, 2 * HalfDepth), IsTrigger = true });
+        zone.Add(new BoxCollider { Size = new(size, -2 * Back), IsTrigger = true });
         return zone;
     }
 }

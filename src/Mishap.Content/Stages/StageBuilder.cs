@@ -14,8 +14,11 @@ namespace Mishap.Content.Stages;
 /// </summary>
 public sealed partial class StageBuilder
 {
-    /// <summary>The room between the walls. Above y = 9 the HUD begins.</summary>
-    public const float HalfWidth = 5.2f, Height = 10.5f, HalfDepth = 2.6f;
+    /// <summary>The room between the walls. Above y = 8.5 the HUD begins.</summary>
+    public const float HalfWidth = 5, Height = 10, Front = 1.8f, Back = -4.2f;
+
+    /// <summary>Where the scenery's origin lies: the play is a little nearer than the middle of the island.</summary>
+    public static readonly Vector3 SceneryOrigin = new(0, 0, -1.3f);
 
     const float WallThickness = 4;
 
@@ -32,7 +35,7 @@ public sealed partial class StageBuilder
     {
         var stage = new StageBuilder(description, costume);
         stage.Root.Add(new LevelController { Description = description, Camera = stage.AddCamera(), _winSignal = Guidance.WinSignal });
-        stage.Root.AddChild(scenery);
+        stage.Root.AddChild(scenery).LocalPosition = SceneryOrigin;
         stage.AddWalls();
         furnish(stage);
         foreach (var prop in stage._props) prop.Finish();
@@ -87,7 +90,7 @@ public sealed partial class StageBuilder
 
     Camera AddCamera()
     {
-        var eye = Mark("Camera", StageView.CameraPosition);
+        var eye = Mark("Camera", SceneryOrigin + StageView.CameraPosition);
         (eye.Tag, eye.LocalRotation) = (Camera.MainTag, StageView.CameraRotation);
         var camera = eye.Add<Camera>();
         eye.Add<CameraShaker>();
@@ -96,7 +99,8 @@ public sealed partial class StageBuilder
 
     void AddWalls()
     {
-        Vector3 middle = new(0, Height / 2, 0), room = new(2 * HalfWidth, Height, 2 * HalfDepth), outside = room + new Vector3(2 * WallThickness);
+        Vector3 middle = new(0, Height / 2, (Front + Back) / 2), room = new(2 * HalfWidth, Height, Front - Back);
+        var outside = room + new Vector3(2 * WallThickness);
         foreach (var axis in (Vector3[])[Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ])
         {
             var size = outside * (Vector3.One - axis) + axis * WallThickness;

@@ -20,12 +20,12 @@ static class Backyard
         stage.Decorate(BackyardProps.SandPatch, new(3.1f, 0, 0));
         stage.Stand(BackyardProps.Cactus().Lethal(TouchDestroy), x: 3.1f);
         var spines = stage.Mark("Spines", new(3.1f, 2.8f, 0));
-        stage.Add(Doll.In(LayerAnimator.Waving).Stretchy(Bone.RightHand, towards: spines, hintDelay: 1.2f), at: new(-1.7f, 0, 0));
+        stage.Add(Doll.In(LayerAnimator.Waving).Stretchy(Bone.RightHand, towards: spines, hintDelay: 1.2f), at: new(-1.2f, 0, 0));
     });
 
     static SceneObject Windfall() => Stage("An apple a day... Give it a tug!", stage =>
     {
-        stage.Decorate(BackyardProps.PrizeTree, new(4.1f, 0, -1.2f));
+        stage.Decorate(BackyardProps.PrizeTree, new(3.9f, 0, -1.2f));
         stage.Decorate(BackyardProps.PicnicBlanket, new(0.4f, 0, 0.6f));
         var doll = stage.Add(Doll.In(LayerAnimator.SittingLegsExtended).Turned(-20).Anchored(), at: new(0.6f, 0, 0));
         var apple = BackyardProps.PrizeApple().Loose(mass: 20, knock: Sfx.Thud).Lethal(CollisionDestroy, Sfx.Bonk);
@@ -44,7 +44,7 @@ static class Backyard
         var splash = stage.Add(Effects.Splash(), at: new(0.9f, 0.8f, 0));
         var sparks = stage.Add(Effects.Sparks(lasting: true), at: new(1.2f, 0.8f, 0.6f)).SceneObject;
         sparks.Active = false;
-        stage.When(radio, enters: new(1.9f, 0.45f, 0), size: new(3.6f, 0.7f), then: Cues.Sound(Sfx.Splash) + splash.Play + Cues.Show(sparks) + pool.Arm);
+        stage.When(radio, enters: new(1.9f, 0.6f, 0), size: new(3.6f, 1), then: Cues.Sound(Sfx.Splash) + splash.Play + Cues.Show(sparks) + pool.Arm);
         radio.Towards(stage.Mark("Water", new(0.8f, 0.9f, 0)), hintDelay: 4);
     });
 
@@ -52,7 +52,7 @@ static class Backyard
     {
         stage.Add(BackyardProps.Slide(), at: new(-2.6f, 0, 0));
         stage.Add(Doll.In(LayerAnimator.PlantAPlant).Turned(35).Anchored(), at: new(3, 0, 0));
-        stage.Decorate(BackyardProps.FlowerBed, new(3.6f, 0, 1.7f));
+        stage.Decorate(BackyardProps.FlowerBed, new(3.6f, 0, 1.3f));
         var keg = stage.Add(BackyardProps.PowderKeg().Loose(mass: 12, knock: Sfx.Thud).Driven().Lethal(Explosion).Humming(Sfx.FuseLoop), at: new(-3.75f, 4.42f, 0));
         var gnome = stage.Add(BackyardProps.Gnome().Loose(knock: Sfx.Clink).Upright().Driven().Draggable(), at: new(-2.25f, 3.5f, 0));
         var release = stage.After(0.35f, stage.Push(keg.Body));

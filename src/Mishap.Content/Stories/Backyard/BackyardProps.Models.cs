@@ -92,7 +92,11 @@ static partial class BackyardProps
             b.Capsule(new(0.3f, 0.1f, z), new(0.3f, 2.1f, z), 0.12f, Cream);
         }
 
-        for (int rung = 1; rung < 5; rung++) b.Capsule(new(-2.3f + rung * 0.115f, rung * 0.75f, -0.95f), new(-2.3f + rung * 0.115f, rung * 0.75f, 0.95f), 0.08f, 0xF5434B);
+        for (int rung = 1; rung < 5; rung++)
+        {
+            Vector3 middle = new(-2.3f + rung * 0.115f, rung * 0.75f, 0), half = new(0, 0, 0.95f);
+            b.Capsule(middle - half, middle + half, 0.08f, 0xF5434B);
+        }
     });
 
     static readonly Mesh KegModel = new(b =>

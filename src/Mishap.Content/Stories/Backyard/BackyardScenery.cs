@@ -10,7 +10,7 @@ public static class BackyardScenery
     static readonly uint[] Petals = [0xFFFFFF, 0xFF8CC6, 0xFFF0A0];
 
     static readonly Vector3[] Flowers =
-        [new(-1.6f, 0, 4.6f), new(1.4f, 0, 4.7f), new(4.3f, 0, 2.4f), new(-4.2f, 0, 2.5f), new(1.4f, 0, -3.6f), new(-0.7f, 0, -3.7f)];
+        [new(-1.6f, 0, 4.6f), new(1.4f, 0, 4.7f), new(3.4f, 0, 3.8f), new(-3.5f, 0, 3.6f), new(1.4f, 0, -3.6f), new(-0.7f, 0, -3.7f)];
 
     static readonly Mesh Furnishings = new(b =>
     {
@@ -27,9 +27,9 @@ public static class BackyardScenery
             using (b.At(Flowers[i], yaw: i * 9 - 25)) Garden.Flower(b, Petals[i % Petals.Length]);
         }
 
-        for (int i = 0; i < 3; i++)
+        for (int i = 0; i < 2; i++)
         {
-            using (b.At(-0.3f + 0.3f * i * (i - 1.2f), 0, 4.55f - i * 1.2f, yaw: i * 25)) Garden.SteppingStone(b);
+            using (b.At(-0.3f + 0.3f * i * (i - 1.2f), 0, 4.7f - i * 1.05f, yaw: i * 25)) Garden.SteppingStone(b);
         }
 
         Island.Build(b, Lawn);
