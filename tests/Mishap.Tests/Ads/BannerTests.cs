@@ -1,0 +1,64 @@
+using CorvaneGames.CorvaneAdsManager.API;
+using Mishap.Playtest;
+using Mishap.Services;
+
+namespace Mishap.Tests.Ads;
+
+public sealed class BannerTests : AdsTest
+{
+    static Rect? Backdrop => Ads.GetBannerBackGroundImage() is { IsRunning: true } image ? image.Node.WorldBounds : null;
+
+    [Fact]
+    public void One_view_serves_until_its_shape_changes()
+    {
+        using var player = AdsRig.Ready();
+        ShowStageBanner();
+        Ads.HideBanner();
+        Assert.False(player.Wait(0.2f).SeesBanner);
+        Assert.Null(Backdrop);
+        Assert.Empty(player.Events.Named("paid_ad_banner"));
+
+        ShowStageBanner();
+        ShowStageBanner();
+        Ads.DestroyBanner();
+        Assert.True(player.Wait(0.2f).SeesBanner);
+        Assert.InRange(Backdrop!.Value.Max.Y, 100, 150);
+        Assert.Single(Loads(player, AdKind.Banner));
+        Assert.Single(player.Events.Named("paid_ad_banner"));
+        Assert.Equal(3, player.Events.Named("requested_ad_banner").Count());
+
+        var first = player.Services.Ads.VisibleBanner!;
+        Ads.ShowBanner("101", true, BannerSize.Banner, BannerPosition.Bottom);
+        Assert.True(player.Wait(0.2f).SeesBanner && first.IsDisposed);
+    }
+
+    [Fact]
+    public void A_banner_that_fills_only_after_an_overlay_gets_a_backdrop_of_its_own_size()
+    {
+        using var player = AdsRig.Ready(NoFill);
+        ShowStageBanner();
+        Ads.ToggleLoading(true);
+        Ads.ToggleLoading(true);
+        Ads.ToggleLoading(false);
+        player.Wait(1).Services.Ads.HasFill = true;
+        Assert.Null(Backdrop);
+        Assert.True(player.Wait(2).SeesBanner);
+        Assert.Equal(1095, Backdrop!.Value.Size.X);
+    }
+
+    [Theory]
+    [InlineData(BannerPosition.Bottom, true, 372.5f, 0, 97.5f)]
+    [InlineData(BannerPosition.BottomLeft, false, 0, 32.5f, 65)]
+    [InlineData(BannerPosition.TopRight, true, 745, 1787.5f, 132.5f)]
+    [InlineData(BannerPosition.Top, false, 372.5f, 1802.5f, 65)]
+    public void The_backdrop_keeps_its_first_layout_at_the_banners_edge(BannerPosition position, bool covers, float left, float bottom, float height)
+    {
+        using var player = AdsRig.Ready();
+        Screen.SafeArea = new(new(0, 40), new(Screen.Width, Screen.Height - 60));
+        Ads.BannerSetting.IsBackGroundCoverSafeArea = covers;
+        Ads.ToggleBannerBackGround(true, new(320, 50), position);
+        Ads.ToggleBannerBackGround(true, new(600, 90), BannerPosition.Center);
+        player.Step();
+        Assert.Equal(new Rect(new(left, bottom), new(left + 335, bottom + height)), Backdrop);
+    }
+}

@@ -1,0 +1,214 @@
+using CorvaneGames.CorvaneAdsManager.API;
+using CorvaneGames.Ragdoll;
+using CorvaneGames.UserSaveData;
+using CorvaneGames.Utils;
+using Mishap.Playtest;
+using Mishap.Services;
+
+namespace Mishap.Tests.Ads;
+
+public sealed class FullScreenAdTests : AdsTest
+{
+    public static TheoryData<AdKind> Kinds => [AdKind.Interstitial, AdKind.AppOpen, AdKind.Rewarded];
+
+    [Theory, MemberData(nameof(Kinds))]
+    public void An_ad_holds_the_game_and_the_banner_until_the_player_closes_it(AdKind kind)
+    {
+        using var player = AdsRig.Ready();
+        ShowStageBanner();
+        player.Wait(0.2f);
+        var answers = Request(kind);
+        player.Step().PressBack().Tap(Screen.Centre).WaitForAd().PressBack().Tap(new Vector2(50, 900)).Wait(30);
+        Assert.True(player.SeesAd);
+        Assert.False(player.SeesBanner);
+        Assert.Empty(answers);
+
+        player.PressBack().Wait(0.2f);
+        Assert.Equal([kind == AdKind.Rewarded], answers);
+        Assert.Equal(0, AdsRig.Current.InputsReceived);
+        Assert.True(player.SeesBanner);
+        Assert.Equal(2, Loads(player, kind).Count);
+        AssertGameGoesOn(player);
+    }
+
+    [Theory]
+    [InlineData(AdKind.Interstitial, "no fill", 7)]
+    [InlineData(AdKind.Interstitial, "offline", 0)]
+    [InlineData(AdKind.Interstitial, "fails to show", 0.5)]
+    [InlineData(AdKind.Interstitial, "expires behind the overlay", 0.5)]
+    [InlineData(AdKind.Rewarded, "no fill", 7)]
+    [InlineData(AdKind.Rewarded, "offline", 0)]
+    [InlineData(AdKind.Rewarded, "fails to show", 0.5)]
+    [InlineData(AdKind.Rewarded, "expires behind the overlay", 0.5)]
+    [InlineData(AdKind.AppOpen, "no fill", 0)]
+    [InlineData(AdKind.AppOpen, "fails to show", 0)]
+    public void A_show_that_goes_wrong_calls_back_once_and_the_next_one_works(AdKind kind, string fault, double seconds)
+    {
+        using var player = AdsRig.Ready(Backstage.WithRemote("time_between_inter_sec", "0"));
+        var network = player.Services.Ads;
+        if (fault is "no fill" or "offline") network.ExpireLoadedAds();
+        (network.HasFill, network.FailsToShow) = (fault != "no fill", fault == "fails to show");
+        player.Services.Connection.IsReachable = fault != "offline";
+
+        var answers = Request(kind);
+        player.Step();
+        Assert.Equal(seconds > 0, player.SeesLoadingOverlay);
+        if (fault == "expires behind the overlay") network.ExpireLoadedAds();
+        Assert.InRange(SecondsUntil(player, () => answers.Count > 0), seconds, seconds + 0.15);
+        AssertGameGoesOn(player);
+
+        (network.HasFill, network.FailsToShow, player.Services.Connection.IsReachable) = (true, false, true);
+        player.Wait(31);
+        Request(kind);
+        player.CloseAd();
+        Assert.Equal([false], answers);
+    }
+
+    [Theory, MemberData(nameof(Kinds))]
+    public void The_facade_refuses_at_once(AdKind kind)
+    {
+        using (AdsRig.Launch()) Assert.Equal([false], Request(kind));
+        using (AdsRig.Ready(Placements("""{"placementID":201},{"placementID":301},{"placementID":402}"""))) Assert.Equal([false], Request(kind));
+        using (AdsRig.Ready(new Setup().WithSaved("REMOVE_AD", 1))) Assert.Equal(kind == AdKind.Rewarded ? [] : [false], Request(kind));
+    }
+
+    [Theory]
+    [InlineData(AdKind.Interstitial, 1, 1)]
+    [InlineData(AdKind.AppOpen, 0, 1)]
+    [InlineData(AdKind.Rewarded, 0, 0)]
+    public void A_second_request_is_refused_joined_or_dropped(AdKind kind, int answersMeanwhile, int answersInTheEnd)
+    {
+        using var player = AdsRig.Ready();
+        var (first, second) = (Request(kind), Request(kind));
+        player.WaitForAd();
+        Assert.Equal((0, answersMeanwhile), (first.Count, second.Count));
+        player.CloseAd().Wait(2);
+        Assert.Equal((1, answersInTheEnd), (first.Count, second.Count));
+        AssertGameGoesOn(player);
+    }
+
+    [Theory, MemberData(nameof(Kinds))]
+    public void A_callback_that_throws_does_not_hold_the_game(AdKind kind)
+    {
+        using var player = AdsRig.Ready();
+        if (kind == AdKind.Rewarded) Ads.ShowReward(null, _ => throw new InvalidOperationException(), 0);
+        else if (kind == AdKind.Interstitial) Ads.ShowInterstitial(null, () => throw new InvalidOperationException(), 0);
+        else Ads.ShowOpenAd(null, () => throw new InvalidOperationException());
+        player.CloseAd();
+        Assert.Equal(1, player.LogEntries.RemoveAll(entry => entry.Level == LogLevel.Exception));
+        AssertGameGoesOn(player);
+    }
+
+    [Theory]
+    [InlineData(AdKind.Interstitial, 0.3, 0.5)]
+    [InlineData(AdKind.Interstitial, 2, 2)]
+    [InlineData(AdKind.Rewarded, 0.3, 0.5)]
+    [InlineData(AdKind.Rewarded, 2, 2)]
+    public void An_expired_ad_is_replaced_and_the_load_counts_towards_the_minimum_wait(AdKind kind, double latency, double wait)
+    {
+        using var player = AdsRig.Ready();
+        player.Host.Clock.Advance(TimeSpan.FromMinutes(61));
+        player.Step().Services.Ads.Line.Latency = TimeSpan.FromSeconds(latency);
+        Request(kind);
+        Assert.InRange(SecondsUntil(player, () => player.SeesAd), wait, wait + 0.15);
+    }
+
+    [Fact]
+    public void Interstitials_spare_new_players_and_keep_their_distance()
+    {
+        using var player = AdsRig.Ready();
+        bool Shows(int wins)
+        {
+            bool done = false;
+            UserStageProgress.Instance.Data.winCount = wins;
+            AdsUtils.ShowInterstitial(PlacementIDs.Inter_NextLevel, () => done = true);
+            if (player.Step().SeesLoadingOverlay) return player.CloseAd() is not null && done;
+            Assert.True(done);
+            return false;
+        }
+
+        Assert.False(Shows(wins: 2));
+        Assert.True(Shows(wins: 3));
+        player.Wait(18);
+        Assert.False(Shows(wins: 4));
+        player.Wait(1);
+        Assert.True(Shows(wins: 4));
+    }
+
+    [Fact]
+    public void The_preload_does_not_lose_the_callback_of_an_interstitial_that_is_already_pending()
+    {
+        using var player = AdsRig.Launch(NoFill).WaitUntil("the start-up", () => AdsRig.Current.HasStartedUp);
+        var answers = Request(AdKind.Interstitial);
+        player.Wait(8);
+        Assert.Single(answers);
+    }
+
+    [Fact]
+    public void A_pause_that_the_game_holds_outlasts_the_ad()
+    {
+        using var player = AdsRig.Ready();
+        TimeManager.Instance.Pause(this);
+        Request(AdKind.Rewarded);
+        player.WatchAd();
+        Assert.Equal(0, Time.Scale);
+        TimeManager.Instance.Unpause(this);
+        AssertGameGoesOn(player);
+    }
+
+    [Theory]
+    [InlineData(0.3, true)]
+    [InlineData(0.7, false)]
+    public void A_late_reward_counts_for_half_a_second_and_never_for_the_next_ad(double lag, bool paid)
+    {
+        using var player = AdsRig.Ready();
+        player.Services.Ads.RewardLag = TimeSpan.FromSeconds(lag);
+        var watched = Request(AdKind.Rewarded);
+        player.WatchAd();
+        var skipped = Request(AdKind.Rewarded);
+        player.CloseAd();
+        Assert.Equal([paid, false], [.. watched, .. skipped]);
+        Assert.Equal(paid ? 1 : 0, player.Events.Named("ad_reward_completion").Count());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Rewarded_ads_do_not_dry_up_while_the_loading_routine_stands_still(bool retries)
+    {
+        using var player = AdsRig.Launch(NoFill);
+        (Ads.RewardedSetting.RewardedCacheAds, Ads.RewardedSetting.ReloadIfLoadedFail) = (2, retries);
+        player.Wait(12).Services.Ads.HasFill = true;
+        TimeManager.Instance.Pause(this);
+        for (int round = 0; round < 4; round++)
+        {
+            var answers = Request(AdKind.Rewarded);
+            player.WatchAd();
+            Assert.Equal([true], answers);
+        }
+    }
+
+    [Fact]
+    public void A_return_to_the_game_shows_an_app_open_ad_unless_something_speaks_against_it()
+    {
+        using var player = AdsRig.Ready();
+        Assert.False(player.LeaveFor(60).Step().SeesAd);
+
+        player.Wait(5);
+        Ads.BlockResumeAdForNextResumes(2);
+        Ads.BlockResumeAdForNextResumes(1);
+        Request(AdKind.Rewarded);
+        player.WaitForAd().LeaveFor(10).CloseAd();
+        Assert.False(player.LeaveFor(1).Step().SeesAd);
+
+        ShowStageBanner();
+        Assert.True(player.LeaveFor(1).Step().SeesAd);
+        Assert.Equal(0, Time.Scale);
+        Assert.True(player.CloseAd().Wait(0.2f).SeesBanner);
+        Assert.Equal("402", Assert.Single(player.Events.Named("paid_ad_open_ads"))["placement_id"]);
+
+        Ads.SetRemoveAd(true);
+        Assert.False(player.LeaveFor(1).Step().SeesAd || player.SeesBanner);
+        AssertGameGoesOn(player);
+    }
+}

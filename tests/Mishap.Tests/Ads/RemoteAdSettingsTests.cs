@@ -1,0 +1,70 @@
+using CorvaneGames.CorvaneAdsManager.API;
+using Mishap.Playtest;
+using Mishap.Services;
+
+namespace Mishap.Tests.Ads;
+
+public sealed class RemoteAdSettingsTests : AdsTest
+{
+    [Theory]
+    [InlineData("{}", true)]
+    [InlineData("""{"a":[{"placementID":301,"show":false,"priority":[3,5],"timeBetweenShow":1.5}]}""", false)]
+    [InlineData("""{"b":[{"placementID":301,"show":false}],"a":[{"placementID":302,"show":false}]}""", true)]
+    [InlineData("""{"a":[{"placementID":301,"show":true},null,{"placementID":301,"show":false}]}""", false)]
+    public void The_last_list_and_its_last_record_switch_a_placement(string table, bool isOn)
+    {
+        using var player = AdsRig.Ready(Backstage.WithRemote("ads_placement_config_2", table));
+        Assert.Equal(isOn, Ads.CanShowAdWithPlacementID("301"));
+        Assert.True(Ads.CanShowAdWithPlacementID(null));
+        Assert.Empty(player.Errors);
+    }
+
+    [Theory]
+    [InlineData("ads_placement_config_2", """{"a":5}""")]
+    [InlineData("ads_id_config", "{oops")]
+    [InlineData("ads_waterfall_config", "null")]
+    public void Unreadable_JSON_is_logged_and_changes_nothing(string key, string text)
+    {
+        using var player = AdsRig.Ready(Backstage.WithRemote(key, text));
+        Assert.Contains(key, Assert.Single(player.Errors));
+        Assert.Equal(["example.com/interstitial"], Loads(player, AdKind.Interstitial));
+    }
+
+    [Theory]
+    [InlineData("true", "custom")]
+    [InlineData("false", "example.com/interstitial")]
+    public void Valid_custom_ids_replace_the_authored_ones_when_switched_on(string isOn, string interstitial)
+    {
+        string ids = $$"""{"Is_Using_Custom_ID":{{isOn}},"Interstitial":"custom","Rewarded":"abc"}""";
+        using var player = AdsRig.Ready(Backstage.WithRemote("ads_id_config", ids));
+        Assert.Equal(["example.com/app-open", interstitial, "example.com/rewarded"], player.Services.Ads.Requests.Select(request => request.UnitId));
+    }
+
+    [Theory]
+    [InlineData(AdKind.Banner, "BannerIDs", 15)]
+    [InlineData(AdKind.AppOpen, "OpenAdIDs", 30)]
+    [InlineData(AdKind.Interstitial, "InterstitialIDs", 30)]
+    [InlineData(AdKind.Rewarded, "RewardIds", 30)]
+    public void Retries_walk_down_the_waterfall_and_then_back_off(AdKind kind, string list, int longestDelay)
+    {
+        var setup = Backstage.WithRemote("ads_waterfall_config", $$"""{"Is_Using_Waterfall":true,"{{list}}":["high","fair","poor"]}""");
+        using var player = AdsRig.Launch(setup with { Settings = setup.Settings with { AdFill = false } }).Wait(1);
+        ShowStageBanner();
+        var delays = Enumerable.Range(1, 9).Select(load => (int)SecondsUntil(player, () => Loads(player, kind).Count >= load)).ToList();
+        Assert.Equal([2, 2, 2, 4, 8, Math.Min(16, longestDelay), longestDelay], delays[2..]);
+        Assert.Equal(["high", "fair", "poor", "poor"], Loads(player, kind)[..4]);
+    }
+
+    [Theory]
+    [InlineData("true", BannerPosition.Bottom, "bottom")]
+    [InlineData("true", BannerPosition.Top, "top")]
+    [InlineData("true", BannerPosition.Center, null)]
+    [InlineData("false", BannerPosition.Bottom, null)]
+    [InlineData("false", BannerPosition.Top, null)]
+    public void A_banner_is_collapsible_only_at_an_edge_and_when_allowed(string allowed, BannerPosition position, string? extra)
+    {
+        using var player = AdsRig.Ready(Backstage.WithRemote("is_using_collapsible", allowed));
+        Ads.ShowBanner("101", true, BannerSize.Adaptive, position);
+        Assert.Equal(extra, player.Services.Ads.Requests[^1].Extras!.GetValueOrDefault("collapsible"));
+    }
+}

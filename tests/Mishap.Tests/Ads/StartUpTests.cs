@@ -1,0 +1,124 @@
+using CorvaneGames.CorvaneAdsManager.API;
+using CorvaneGames.CorvaneAdsManager.Settings;
+using Mishap.Playtest;
+using Mishap.Services;
+
+namespace Mishap.Tests.Ads;
+
+public sealed class StartUpTests : AdsTest
+{
+    static bool HasStartedUp() => AdsRig.Current.HasStartedUp;
+
+    [Theory]
+    [InlineData("", 0, null)]
+    [InlineData("", 1, AdKind.AppOpen)]
+    [InlineData("""{"placementID":401,"show":false}""", 1, null)]
+    [InlineData("""{"placementID":302,"show":false}""", 1, AdKind.AppOpen)]
+    [InlineData("""{"placementID":302,"show":true}""", 1, AdKind.Interstitial)]
+    public void The_splash_ad_comes_from_the_second_launch_on_and_holds_the_start_up(string placements, int earlierLaunches, AdKind? splash)
+    {
+        using var player = AdsRig.Launch(Placements(placements).WithSaved("SESSION_COUNT", earlierLaunches));
+        Ads.splashOpenSetting.SplashInterAdPlacementID = "302";
+        player.Wait(20);
+        Assert.Equal(splash, player.Services.Ads.OnScreen?.Kind);
+        Assert.Equal(splash is null, HasStartedUp());
+
+        if (splash is not null) player.CloseAd().Wait(1);
+        Assert.True(HasStartedUp() && Ads.CanShowOpenAd() && Ads.CanShowInterstitialAd() && Ads.CanShowRewardedAd());
+        Assert.True(Ads.OpenAdSetting.ReloadAfterShow && Ads.InterstitialSetting.ReloadIfLoadedFail);
+        Assert.Equal(earlierLaunches + 1, Preferences.GetInt("SESSION_COUNT"));
+        Assert.Empty(player.Errors);
+    }
+
+    [Theory]
+    [InlineData(0, 12)]
+    [InlineData(1, 19)]
+    public void The_start_up_ends_even_when_every_service_is_silent(int earlierLaunches, double seconds)
+    {
+        var setup = new Setup { Services = services => services.Lines.ToList().ForEach(line => line.Condition = ServiceCondition.Silent) };
+        using var player = AdsRig.Launch(setup.WithSaved("SESSION_COUNT", earlierLaunches));
+        Assert.InRange(SecondsUntil(player, HasStartedUp), seconds, seconds + 0.8);
+        Assert.True(Ads.IsInitialized);
+    }
+
+    [Fact]
+    public void With_ads_removed_only_rewarded_ads_are_loaded()
+    {
+        using var player = AdsRig.Ready();
+        Ads.SetRemoveAd(true);
+        player.Restart().Wait(2);
+        ShowStageBanner();
+        Assert.Equal([AdKind.Rewarded], player.Services.Ads.Requests.Select(request => request.Kind));
+    }
+
+    [Theory]
+    [InlineData("no configuration")]
+    [InlineData("another network")]
+    [InlineData("no ad units")]
+    public void A_broken_configuration_still_starts_and_answers_every_request(string fault)
+    {
+        using var player = AdsRig.Ready(new Setup
+        {
+            Content = registry =>
+            {
+                var network = fault == "another network" ? AdsNetwork.AppLovinMAX : AdsNetwork.GoogleAdmob;
+                registry.AddAsset(AdsNetworkSetting.SettingsFile, () => new AdsNetworkSetting { SelectedNework = network });
+                if (fault == "no configuration") registry.Remove(AdsNetworkSetting.SettingsFile);
+            },
+        });
+        Assert.Equal(fault != "no ad units", player.Errors.Any(error => error.StartsWith("CANT GET SELECTED NETWORK")));
+        ShowStageBanner();
+        List<bool> consent = [], rewarded = Request(AdKind.Rewarded);
+        player.Step();
+        Assert.Equal([false], rewarded);
+
+        var (interstitial, open) = (Request(AdKind.Interstitial), Request(AdKind.AppOpen));
+        Ads.ShowConsentForm(consent.Add);
+        player.Wait(8);
+        Assert.Equal([false, false, false], [.. interstitial, .. open, .. consent]);
+        AssertGameGoesOn(player);
+    }
+
+    [Fact]
+    public void In_the_EEA_the_start_up_waits_for_consent_which_is_remembered_and_can_be_changed()
+    {
+        using var player = AdsRig.Launch(InEea.WithSaved("REMOVE_AD", 1)).Wait(1).PressBack().Tap(new Vector2(20, 20)).Wait(19);
+        Assert.False(HasStartedUp());
+        player.AnswerConsent(agrees: true).Wait(0.3f);
+        Assert.True(HasStartedUp() && Ads.IsUserInGDPRGeography());
+        Assert.Equal(0, AdsRig.Current.InputsReceived);
+
+        Assert.False(player.Restart().Wait(1).SeesConsentForm);
+        List<bool> shown = [];
+        Ads.ShowConsentForm(shown.Add);
+        Assert.True(player.Wait(1).PressBack().Services.Consent.AllowsPersonalisedAds);
+        Ads.ShowConsentForm(shown.Add);
+        Assert.False(player.AnswerConsent(agrees: false).Services.Consent.AllowsPersonalisedAds);
+        Assert.Equal([true, true], shown);
+        AssertGameGoesOn(player);
+    }
+
+    [Theory]
+    [InlineData(ServiceCondition.Failing)]
+    [InlineData(ServiceCondition.Silent)]
+    public void Privacy_options_that_cannot_be_loaded_give_the_game_back(ServiceCondition condition)
+    {
+        using var player = AdsRig.Launch(InEea).AnswerConsent(agrees: true).Wait(1);
+        player.Services.Consent.Line.Condition = condition;
+        List<bool> shown = [];
+        Ads.ShowConsentForm(shown.Add);
+        player.Wait(11);
+        Assert.Equal([false], shown);
+        AssertGameGoesOn(player);
+    }
+
+    [Theory]
+    [InlineData("someone else", ConsentState.NotRequired)]
+    [InlineData(LocalConsentService.DeviceId, ConsentState.Required)]
+    public void A_pretended_region_counts_only_for_a_listed_device(string device, ConsentState state)
+    {
+        using var player = AdsRig.Ready();
+        player.Services.Consent.Update(new() { PretendEea = true, TestDeviceIds = [device] }, Assert.Null);
+        Assert.Equal(state, player.Wait(0.1f).Services.Consent.State);
+    }
+}
