@@ -11,7 +11,8 @@ public sealed class AdmobAdsManager : AbstractNetworkAdsManager
     const float ConsentBudget = 5;
     const float CostOfStep = 0.01f;
 
-    public static AdmobAdsManager Instance => InstanceSlot<AdmobAdsManager>.Value ?? Resources.Create(TemplatePath).Require<AdmobAdsManager>();
+    public static AdmobAdsManager Instance =>
+        InstanceSlot<AdmobAdsManager>.Value ?? Resources.Create(TemplatePath).Require<AdmobAdsManager>();
 
     public override void Initialize() => StartRoutine(Co_Initialize());
 
@@ -24,7 +25,11 @@ public sealed class AdmobAdsManager : AbstractNetworkAdsManager
         var consent = adComponents.privacyFlow;
         consent.InitPolicyFlow();
         App.Current.Require<IAdNetwork>().Initialize();
-        for (float budget = ConsentBudget; budget > 0 && !consent.CanRequestAds(); budget -= CostOfStep) yield return Wait.Seconds(Polling.Step);
+        for (float budget = ConsentBudget; budget > 0 && !consent.CanRequestAds(); budget -= CostOfStep)
+        {
+            yield return Wait.Seconds(Polling.Step);
+        }
+
         OnInitializeCompleted();
     }
 }

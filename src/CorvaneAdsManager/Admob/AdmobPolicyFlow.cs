@@ -11,7 +11,8 @@ public sealed class AdmobPolicyFlow : AbstractPolicyFlow
     static IConsentService Consent => App.Current.Require<IConsentService>();
 
     // No test device is listed, so the pretended region counts for nobody until a developer adds theirs.
-    public override void InitPolicyFlow() => Consent.Update(new ConsentRequest { PretendEea = true, TestDeviceIds = [] }, OnConsentInfoUpdated);
+    public override void InitPolicyFlow() =>
+        Consent.Update(new ConsentRequest { PretendEea = true, TestDeviceIds = [] }, OnConsentInfoUpdated);
 
     public override void ShowConsentForm(Action<bool>? onShown)
     {

@@ -2,7 +2,7 @@ using CorvaneGames.CorvaneAdsManager.Settings;
 
 namespace CorvaneGames.CorvaneAdsManager.API;
 
-/// <summary>Reads the network manager and the ad-unit ids out of the configuration. A valid remote id goes before an authored one.</summary>
+/// <summary>Finds the configured network manager and ad-unit ids. A valid remote id goes before an authored one.</summary>
 public static class NetworkFactory
 {
     const string UnsupportedNetwork = "CANT GET SELECTED NETWORK, CHECK PREDEFINED SYMBOL AND MAKE SURE TO INSTALL ALL SDK";

@@ -21,6 +21,6 @@ public sealed class BannerSettingData() : RetrySettingData(longestDelay: 15)
     public Color BackGroundColor { get; set; } = Color.White;
 
     /// <summary>Created at first use, under the facade.</summary>
-    public Image BannerBackGroundImage =>
-        bannerBackGroundImage ??= Resources.Create(CanvasPath, CorvaneAdsManager.Instance.SceneObject).GetInChildren<Image>(includeInactive: true)!;
+    public Image BannerBackGroundImage => bannerBackGroundImage ??=
+        Resources.Create(CanvasPath, CorvaneAdsManager.Instance.SceneObject).GetInChildren<Image>(includeInactive: true)!;
 }

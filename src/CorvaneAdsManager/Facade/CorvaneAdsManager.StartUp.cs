@@ -124,7 +124,8 @@ public sealed partial class CorvaneAdsManager
         "FINISH OPENAD LOAD TIMEOUT, RESULT IS ",
         Wait.RealSeconds(SplashClosePoll));
 
-    IEnumerator<Wait> ShowSplash(SingleAdSettingData setting, Action load, Func<bool> isReady, Action<Action> show, string report, Wait poll)
+    IEnumerator<Wait> ShowSplash(
+        SingleAdSettingData setting, Action load, Func<bool> isReady, Action<Action> show, string report, Wait poll)
     {
         var reloads = (setting.ReloadAfterShow, setting.ReloadIfLoadedFail);
         (setting.ReloadAfterShow, setting.ReloadIfLoadedFail) = (false, false);

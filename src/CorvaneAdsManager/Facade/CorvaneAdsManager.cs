@@ -15,6 +15,12 @@ public sealed partial class CorvaneAdsManager : Component
 
     internal SettingData generalSetting = new();
     internal SplashOpenSetting splashOpenSetting = new();
+    internal RemoteConfigSettingData remoteConfigSetting = new();
+    internal BannerSettingData bannerSetting = new();
+    internal OpenAdSettingData openAdSetting = new();
+    internal InterstitialSettingData interstitialSetting = new();
+    internal RewardedSettingData rewardedSetting = new();
+    internal bool logAdInfoDebug;
 
     readonly Lazy<AdsNetworkSetting?> adsSetting = new(AdsNetworkSetting.LoadInstance);
     AbstractNetworkAdsManager? activeAdsManager;
@@ -26,12 +32,12 @@ public sealed partial class CorvaneAdsManager : Component
 
     public static CorvaneAdsManager Instance => instance ?? Resources.Create(TemplatePath).Require<CorvaneAdsManager>();
 
-    public RemoteConfigSettingData RemoteConfigSetting { get; init; } = new();
-    public BannerSettingData BannerSetting { get; init; } = new();
-    public OpenAdSettingData OpenAdSetting { get; init; } = new();
-    public InterstitialSettingData InterstitialSetting { get; init; } = new();
-    public RewardedSettingData RewardedSetting { get; init; } = new();
-    public bool LogAdInfoDebug { get; set; }
+    public RemoteConfigSettingData RemoteConfigSetting => remoteConfigSetting;
+    public BannerSettingData BannerSetting => bannerSetting;
+    public OpenAdSettingData OpenAdSetting => openAdSetting;
+    public InterstitialSettingData InterstitialSetting => interstitialSetting;
+    public RewardedSettingData RewardedSetting => rewardedSetting;
+    public bool LogAdInfoDebug => logAdInfoDebug;
 
     /// <summary>The start-up has stopped waiting for the network, whether or not that was ready.</summary>
     public bool IsInitialized { get; private set; }

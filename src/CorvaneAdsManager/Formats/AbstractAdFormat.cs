@@ -9,7 +9,7 @@ public abstract class AbstractAdFormat(AdFormat format) : Component
 
     private protected AdEvents Events => AdEvents.Of(format);
 
-    /// <summary>The waterfall's id for the slot's next try, or the id of the placement <paramref name="key"/>, or the default one.</summary>
+    /// <summary>The waterfall's id for the slot's next try, or that of the placement given as the key, or the default.</summary>
     private protected string? ChooseAdID(string? key, AdSlot slot)
     {
         string? candidate = AdsConfigWraper.IsUsingWaterfall()

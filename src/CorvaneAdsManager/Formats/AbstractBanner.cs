@@ -128,10 +128,11 @@ public abstract class AbstractBanner() : AbstractAdFormat(AdFormat.Banner)
 
     bool CheckIfCanShowBanner(string? placementID, bool isCollapsible, BannerSize size, BannerPosition position)
     {
+        bool isSameUnit = AdsConfigWraper.IsUsingWaterfall() || Data.AdID == NetworkFactory.GetNetWorkAdID(placementID);
         return Check(isCollapsible == bannerAdData.IsCollapsible, "Same Banner Collapsible : Failed")
             && Check(size == bannerAdData.BannerSize, "Same Banner Size : Failed")
             && Check(position == bannerAdData.BannerPosition, "Same Banner Position : Failed")
-            && Check(AdsConfigWraper.IsUsingWaterfall() || Data.AdID == NetworkFactory.GetNetWorkAdID(placementID), "Same Banner Check ID : Failed")
+            && Check(isSameUnit, "Same Banner Check ID : Failed")
             && Check(CanShowBanner(), "Same Banner CanShow : Failed");
 
         static bool Check(bool passed, string failure)

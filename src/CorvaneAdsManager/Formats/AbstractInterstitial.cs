@@ -29,27 +29,13 @@ public abstract class AbstractInterstitial()
     {
         string placement = string.IsNullOrEmpty(placementID) ? OwnPlacement : placementID;
         Log.Info($"Request_Load_Interstitial_{placement}");
-        if (NeedsLoad(interstitialAdData, placement, IsInterstitialFromNetworkReady())) LoadIfOnline(interstitialAdData, LoadNetworkInterstitial);
+        bool isReady = IsInterstitialFromNetworkReady();
+        if (NeedsLoad(interstitialAdData, placement, isReady)) LoadIfOnline(interstitialAdData, LoadNetworkInterstitial);
         else Log.Info($"InterstitialAd_{placement}_Is_Already_In_Load_Process");
     }
 
-    public void ShowInterstitial(string? placementID, Action? onAdClosed, float minLoadingTime) => ThreadDispatcher.ExecuteOnMainThread(() =>
-    {
-        Log.Info($"Request_Show_Interstitial_{placementID}");
-        if (isShowingInter || !HasEnoughTimePassedSinceLastInter())
-        {
-            Log.Info($"Inter_Is_Canceled. Reason: IsShowingInter: {isShowingInter}" +
-                $"/TimeBWInter: {interShownTimeCD}/{AdsRemoteConfigManager.TIME_BETWEEN_INTER_SEC}");
-            onAdClosed.Raise();
-            return;
-        }
-
-        isShowingInter = true;
-        interstitialAdData.AdData.PlacementID = placementID;
-        interstitialAdData.OnAdClosedCallBack = onAdClosed;
-        StartRoutine(Co_WaitToShowInterstitial(placementID, minLoadingTime));
-        Events.Requested.Raise();
-    });
+    public void ShowInterstitial(string? placementID, Action? onAdClosed, float minLoadingTime) =>
+        ThreadDispatcher.ExecuteOnMainThread(() => HandleShowRequest(placementID, onAdClosed, minLoadingTime));
 
     public bool IsInterstitialReadyToShow(string? placementID)
     {
@@ -105,6 +91,24 @@ public abstract class AbstractInterstitial()
 
     private protected override void LogClicked(InterstitialAdData slot) => LogDetail($"On_Interstitial_Ad_Clicked{slot.Placement}");
 
+    void HandleShowRequest(string? placementID, Action? onAdClosed, float minLoadingTime)
+    {
+        Log.Info($"Request_Show_Interstitial_{placementID}");
+        if (isShowingInter || !HasEnoughTimePassedSinceLastInter())
+        {
+            Log.Info($"Inter_Is_Canceled. Reason: IsShowingInter: {isShowingInter}" +
+                $"/TimeBWInter: {interShownTimeCD}/{AdsRemoteConfigManager.TIME_BETWEEN_INTER_SEC}");
+            onAdClosed.Raise();
+            return;
+        }
+
+        isShowingInter = true;
+        interstitialAdData.AdData.PlacementID = placementID;
+        interstitialAdData.OnAdClosedCallBack = onAdClosed;
+        StartRoutine(Co_WaitToShowInterstitial(placementID, minLoadingTime));
+        Events.Requested.Raise();
+    }
+
     IEnumerator<Wait> Co_WaitToShowInterstitial(string? placementID, float minLoadingTime)
     {
         bool online = Facade.CanConnectToInternet(), ready = IsInterstitialReadyToShow(null);
@@ -112,7 +116,8 @@ public abstract class AbstractInterstitial()
         if (!ready) LoadInterstitial(placementID);
         if (!ready && online)
         {
-            float budget = Facade.InterstitialSetting.WaitForLoadingAdIfNotReady ? AdsRemoteConfigManager.AD_LOAD_TIME_OUT : BriefLoadBudget;
+            bool isPatient = Facade.InterstitialSetting.WaitForLoadingAdIfNotReady;
+            float budget = isPatient ? AdsRemoteConfigManager.AD_LOAD_TIME_OUT : BriefLoadBudget;
             Log.Info($"Interstitial_is_not_Ready, Wait Loading For {budget}Seconds");
             for (; budget >= 0 && !ready; budget -= LoadPoll, minLoadingTime -= LoadPoll)
             {

@@ -38,14 +38,8 @@ public abstract class AbstractRewarded() : AbstractFullScreenAd<AbstractRewarded
         else PreloadRewardedAds();
     }
 
-    public void ShowRewarded(string? placementID, Action<bool>? rewardCallback, float minLoadingTime) => ThreadDispatcher.ExecuteOnMainThread(() =>
-    {
-        Log.Info($"Request_Show_Reward_{placementID}");
-        if (isShowingRewarded) return;
-        isShowingRewarded = true;
-        StartRoutine(Co_ShowRewardedAdWithTimeout(placementID, rewardCallback, minLoadingTime));
-        Events.Requested.Raise();
-    });
+    public void ShowRewarded(string? placementID, Action<bool>? rewardCallback, float minLoadingTime) =>
+        ThreadDispatcher.ExecuteOnMainThread(() => HandleShowRequest(placementID, rewardCallback, minLoadingTime));
 
     public virtual bool IsRewardedReadyToShow(string? placementID) => GetReadyRewardedAdData(placementID) is not null;
 
@@ -80,7 +74,8 @@ public abstract class AbstractRewarded() : AbstractFullScreenAd<AbstractRewarded
     private protected override void LogLoaded(RewardedAdData slot) =>
         Log.Info($"Rewarded_Ad_Loaded_{slot.Placement}_Successed_In: {slot.AdData.LoadTime}");
 
-    private protected override void LogGivingUp(RewardedAdData slot) => LogDetail($"RewardAd{slot.Placement}_Loaded_ Failed. Stop retrying.");
+    private protected override void LogGivingUp(RewardedAdData slot) =>
+        LogDetail($"RewardAd{slot.Placement}_Loaded_ Failed. Stop retrying.");
 
     void SetUpRewardedCaches()
     {
@@ -119,6 +114,15 @@ public abstract class AbstractRewarded() : AbstractFullScreenAd<AbstractRewarded
     {
         string? id = NetworkFactory.GetNetWorkAdID(placementID).IfValid() ?? NetworkFactory.DefaultID(AdFormat.Rewarded);
         return id is null ? null : rewardedAdsDictionary.GetValueOrDefault(id)?.Find(IsRewardedReadyToShow);
+    }
+
+    void HandleShowRequest(string? placementID, Action<bool>? rewardCallback, float minLoadingTime)
+    {
+        Log.Info($"Request_Show_Reward_{placementID}");
+        if (isShowingRewarded) return;
+        isShowingRewarded = true;
+        StartRoutine(Co_ShowRewardedAdWithTimeout(placementID, rewardCallback, minLoadingTime));
+        Events.Requested.Raise();
     }
 
     IEnumerator<Wait> Co_ShowRewardedAdWithTimeout(string? placementID, Action<bool>? rewardCallback, float minLoadingTime)
@@ -182,7 +186,7 @@ public abstract class AbstractRewarded() : AbstractFullScreenAd<AbstractRewarded
 
         internal Action<bool>? OnRewardedAdFinishedCallback { get; set; }
 
-        /// <summary>What marks the present show's reward as earned, from any thread. Called too late, it cannot pay for the next show.</summary>
+        /// <summary>Marks this show's reward as earned, from any thread. Called too late, it cannot pay for the next show.</summary>
         public Action RewardHandler => _claim.Earn;
 
         internal void Reset()

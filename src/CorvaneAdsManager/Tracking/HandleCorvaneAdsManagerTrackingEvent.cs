@@ -8,7 +8,7 @@ using static CorvaneGames.CorvaneAdsManager.Tracking.AdsTrackingParam;
 
 namespace CorvaneGames.CorvaneAdsManager.Tracking;
 
-/// <summary>Turns ad events into analytics events and revenue reports. The banner's arrive, and are logged, on the network's thread.</summary>
+/// <summary>Turns ad events into analytics events and revenue reports. The banner's are logged on the network's thread.</summary>
 public static class HandleCorvaneAdsManagerTrackingEvent
 {
     /// <summary>Preference keys: how many ads of the format have ever been paid for.</summary>
@@ -27,9 +27,12 @@ public static class HandleCorvaneAdsManagerTrackingEvent
         Track(AdFormat.OpenAd, requested_ad_open_ads, paid_ad_open_ads);
         Track(AdFormat.Interstitial, requested_ad_interstitial, paid_ad_interstitial);
         Track(AdFormat.Rewarded, requested_ad_rewarded, paid_ad_rewarded);
-        CorvaneAdsManagerCallbacks.Interstitial.OnInterstitialPaidEvent += _ => Count(InterAdClosedTotal, "Camp_InterClose_{0}", "InterClose");
-        CorvaneAdsManagerCallbacks.Rewarded.OnRewardedPaidEvent += _ => Count(RewardAdClosedTotal, "Camp_RewardedComplete_{0}", "RewardedComplete");
-        CorvaneAdsManagerCallbacks.Rewarded.OnRewardedCompleteEvent += ad => FirebaseManager.LogEvent(ad_reward_completion, Unit(ad), Placement(ad));
+        CorvaneAdsManagerCallbacks.Interstitial.OnInterstitialPaidEvent +=
+            _ => Count(InterAdClosedTotal, "Camp_InterClose_{0}", "InterClose");
+        CorvaneAdsManagerCallbacks.Rewarded.OnRewardedPaidEvent +=
+            _ => Count(RewardAdClosedTotal, "Camp_RewardedComplete_{0}", "RewardedComplete");
+        CorvaneAdsManagerCallbacks.Rewarded.OnRewardedCompleteEvent +=
+            ad => FirebaseManager.LogEvent(ad_reward_completion, Unit(ad), Placement(ad));
     }
 
     public static void LogAdPaidEvent(AdData adData, string name)

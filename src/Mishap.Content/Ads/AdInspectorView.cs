@@ -16,8 +16,9 @@ static class AdInspectorView
         var panel = root.AddModalPanel("Ad inspector", AdsContent.InspectorOrder, new(900, 1400), Close);
         panel.AddCloseButton(Close).Named("CloseInspector");
 
-        string status = $"Network {(network.IsInitialized ? "ready" : "not started")}. Consent: {App.Current.Require<IConsentService>().State}."
-            + $"\nThis device: {LocalConsentService.DeviceId}";
+        string readiness = network.IsInitialized ? "ready" : "not started";
+        var consent = App.Current.Require<IConsentService>().State;
+        string status = $"Network {readiness}. Consent: {consent}.\nThis device: {LocalConsentService.DeviceId}";
         panel.AddText("Status", status, Theme.CaptionSize, Theme.SoftInk).Sized(RowWidth, 120).At(Anchor.Top, 0, -220);
 
         var requests = network.Requests;
@@ -33,8 +34,8 @@ static class AdInspectorView
     {
         var tone = request.Outcome switch { null => Tone.Grey, AdRequest.Filled => Tone.Green, _ => Tone.Red };
         var row = list.AddSurface("Request", Sprites.Well, corners: 0.6f).Sized(RowWidth, RowHeight).SceneObject;
-        row.AddText("Kind", request.Kind.ToString(), Theme.CaptionSize).LeftAligned().Inset(left: 30, top: 10, right: 300, bottom: 52);
-        row.AddText("Unit", request.UnitId ?? "", 30, Theme.SoftInk).LeftAligned().Inset(left: 30, top: 62, right: 300, bottom: 12).HasMarkup = false;
+        row.AddText("Kind", request.Kind.ToString(), Theme.CaptionSize).LeftAligned().Inset(30, 10, 300, 52);
+        row.AddText("Unit", request.UnitId ?? "", 30, Theme.SoftInk).LeftAligned().Inset(30, 62, 300, 12).HasMarkup = false;
         var verdict = row.AddPill("Outcome", 260, 64, tone.Fill).At(Anchor.Right, -156, 0).SceneObject;
         verdict.AddLabel("Label", request.Outcome ?? "Waiting", 36, tone.Outline).Inset(left: 16, right: 16);
     }

@@ -24,7 +24,7 @@ public static class AdsContent
         registry.AddAsset(AdsNetworkSetting.SettingsFile, CreateNetworkConfig);
     }
 
-    /// <summary>A root object for the first scene, which outlives it: it draws the ads and runs what they queue for the main thread.</summary>
+    /// <summary>A root object for the first scene, which outlives it. It draws the ads and carries their dispatcher.</summary>
     public static SceneObject ForFirstScene()
     {
         App.Current.FirstSceneLoaded += HandleAdsManagerMessage.Initialize;

@@ -14,7 +14,8 @@ static class BannerAdView
         var root = new SceneObject("BannerAd");
         var creative = banner.Creative!;
         var anchor = AnchorOf(banner.Anchor);
-        var board = root.AddCanvas(AdsContent.BannerOrder).AddBox("Board", banner.Size.X, banner.Size.Y).Add(new Image { Color = creative.Tint });
+        var board = root.AddCanvas(AdsContent.BannerOrder).AddBox("Board", banner.Size.X, banner.Size.Y)
+            .Add(new Image { Color = creative.Tint });
         board.Node.Pivot = anchor;
         board.At(anchor, 0, 0).With(new ClipArea());
         if (banner.Size.Y > TallestStrip) LayOutBlock(board.SceneObject, banner, creative);
@@ -31,7 +32,8 @@ static class BannerAdView
         board.AddLabel("Advertiser", creative.Advertiser, 44).LeftAligned().Inset(left, 10, right + 124, height / 2 - 4);
         board.AddText("Headline", creative.Headline, 32, Color.White).LeftAligned().Inset(left, height / 2 + 4, right, 14);
         board.AddTestAdTag(38).At(Anchor.Right, -right - 56, height / 2 - 40);
-        board.AddCallToAction("BannerAction", banner, creative.CallToAction, buttonWidth, height * 0.66f).At(Anchor.Right, -buttonWidth / 2 - 20, 0);
+        board.AddCallToAction("BannerAction", banner, creative.CallToAction, buttonWidth, height * 0.66f)
+            .At(Anchor.Right, -buttonWidth / 2 - 20, 0);
     }
 
     static void LayOutBlock(SceneObject board, LocalBannerView banner, AdCreative creative)

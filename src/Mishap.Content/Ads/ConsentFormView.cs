@@ -13,7 +13,8 @@ static class ConsentFormView
         var consent = App.Current.Require<LocalConsentService>();
         bool isFirst = form == ConsentForm.FirstChoice;
         var root = new SceneObject("ConsentForm");
-        var panel = root.AddModalPanel(isFirst ? "Your choice" : "Privacy options", AdsContent.ConsentOrder, new(880, 1240), consent.Dismiss);
+        string title = isFirst ? "Your choice" : "Privacy options";
+        var panel = root.AddModalPanel(title, AdsContent.ConsentOrder, new(880, 1240), consent.Dismiss);
         panel.AddIcon(Tone.Blue.Round, 190).At(Anchor.Top, 0, -265);
         panel.AddIcon(Sprites.Privacy, 110).At(Anchor.Top, 0, -256);
         panel.AddText("Question", Question).Sized(740, 230).At(Anchor.Top, 0, -500);

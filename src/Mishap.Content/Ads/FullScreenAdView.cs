@@ -45,7 +45,8 @@ sealed class FullScreenAdView(LocalFullScreenAd ad, Slider progress, Label count
         cover.AddIcon(Sprites.Cloud, 820).At(Anchor.Bottom, 360, -10);
         cover.AddLabel("Advertiser", creative.Advertiser, 112).Sized(1000, 160).At(0, -230).Tilted(2);
         cover.AddLabel("Headline", creative.Headline, Theme.BodySize).Sized(980, 80).At(0, -370);
-        cover.AddCallToAction("AdAction", ad, creative.CallToAction, 640, 180).At(0, -570).With(new IdleMotion { Swell = 0.03f, Period = 1.1f });
+        cover.AddCallToAction("AdAction", ad, creative.CallToAction, 640, 180).At(0, -570)
+            .With(new IdleMotion { Swell = 0.03f, Period = 1.1f });
     }
 
     void ShowProgress()

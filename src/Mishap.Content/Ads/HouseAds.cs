@@ -37,9 +37,12 @@ static class HouseAds
         return label;
     }
 
-    static AdCreative Product(string drawing, uint tint, string name, string headline, string callToAction)
-    {
-        var picture = new Sprite($"ad-{drawing}");
-        return new(name, headline, callToAction) { Image = picture, Icon = Sprites.Star, InfoLogo = new("ad-info"), Tint = Color.Rgb(tint) };
-    }
+    static AdCreative Product(string drawing, uint tint, string name, string headline, string callToAction) =>
+        new(name, headline, callToAction)
+        {
+            Image = new($"ad-{drawing}"),
+            Icon = Sprites.Star,
+            InfoLogo = new("ad-info"),
+            Tint = Color.Rgb(tint),
+        };
 }

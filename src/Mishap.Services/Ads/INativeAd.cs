@@ -7,6 +7,6 @@ public interface INativeAd : IAd
 {
     AdCreative Creative { get; }
 
-    /// <summary>Names the object that shows an element, so that the ad counts as seen and takes clicks. False when refused. Main thread.</summary>
+    /// <summary>Names the view of an element, so that the ad counts as seen and takes clicks. False when refused. Main thread.</summary>
     bool Register(NativeElement element, SceneObject view);
 }

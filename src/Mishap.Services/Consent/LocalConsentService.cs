@@ -54,8 +54,11 @@ public sealed class LocalConsentService : IConsentService
         Line.Request(succeeded => done(succeeded && reachable ? null : Unreachable));
     }
 
-    public void LoadForm(Action<ConsentError?> done) =>
-        Line.Request(succeeded => done(!succeeded || !_connection.IsReachable ? Unreachable : _need == PrivacyOptionsNeed.Required ? null : NoForm));
+    public void LoadForm(Action<ConsentError?> done) => Line.Request(succeeded =>
+    {
+        if (!succeeded || !_connection.IsReachable) done(Unreachable);
+        else done(_need == PrivacyOptionsNeed.Required ? null : NoForm);
+    });
 
     public void ShowFormIfRequired(Action<ConsentError?> dismissed)
     {

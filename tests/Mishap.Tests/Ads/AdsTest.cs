@@ -39,7 +39,8 @@ public abstract class AdsTest
     protected static void AssertGameGoesOn(Player player)
     {
         player.Step();
-        Assert.False(player.SeesAd || player.SeesLoadingOverlay || Ads.IsShowingInterstitial() || Ads.IsShowingRewarded() || Ads.IsShowingOpenAd());
+        Assert.False(player.SeesAd || player.SeesLoadingOverlay);
+        Assert.False(Ads.IsShowingInterstitial() || Ads.IsShowingRewarded() || Ads.IsShowingOpenAd());
         Assert.Equal(1, Time.Scale);
         Assert.True(player.CanTap(AdsRig.Floor));
         Assert.DoesNotContain(player.LogEntries, entry => entry.Level == LogLevel.Exception);

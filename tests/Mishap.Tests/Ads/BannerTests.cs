@@ -1,4 +1,5 @@
 using CorvaneGames.CorvaneAdsManager.API;
+using CorvaneGames.Ragdoll;
 using Mishap.Playtest;
 using Mishap.Services;
 
@@ -7,6 +8,16 @@ namespace Mishap.Tests.Ads;
 public sealed class BannerTests : AdsTest
 {
     static Rect? Backdrop => Ads.GetBannerBackGroundImage() is { IsRunning: true } image ? image.Node.WorldBounds : null;
+
+    [Fact]
+    public void Every_stage_asks_for_the_banner_whose_clicks_are_only_counted()
+    {
+        using var player = AdsRig.Ready();
+        GamePlayController.LoadGameScene();
+        player.WaitForScreen("GamePlay").Tap("BannerAction").Step();
+        Assert.Equal("101", Assert.Single(player.Events.Named("ad_click_custom"))["placement_id"]);
+        Assert.Empty(player.Host.Device.Links);
+    }
 
     [Fact]
     public void One_view_serves_until_its_shape_changes()
@@ -51,7 +62,8 @@ public sealed class BannerTests : AdsTest
     [InlineData(BannerPosition.BottomLeft, false, 0, 32.5f, 65)]
     [InlineData(BannerPosition.TopRight, true, 745, 1787.5f, 132.5f)]
     [InlineData(BannerPosition.Top, false, 372.5f, 1802.5f, 65)]
-    public void The_backdrop_keeps_its_first_layout_at_the_banners_edge(BannerPosition position, bool covers, float left, float bottom, float height)
+    public void The_backdrop_keeps_its_first_layout_at_the_banners_edge(
+        BannerPosition position, bool covers, float left, float bottom, float height)
     {
         using var player = AdsRig.Ready();
         Screen.SafeArea = new(new(0, 40), new(Screen.Width, Screen.Height - 60));

@@ -67,8 +67,9 @@ public sealed class FullScreenAdTests : AdsTest
     [Theory, MemberData(nameof(Kinds))]
     public void The_facade_refuses_at_once(AdKind kind)
     {
+        var switchedOff = Placements("""{"placementID":201},{"placementID":301},{"placementID":402}""");
         using (AdsRig.Launch()) Assert.Equal([false], Request(kind));
-        using (AdsRig.Ready(Placements("""{"placementID":201},{"placementID":301},{"placementID":402}"""))) Assert.Equal([false], Request(kind));
+        using (AdsRig.Ready(switchedOff)) Assert.Equal([false], Request(kind));
         using (AdsRig.Ready(new Setup().WithSaved("REMOVE_AD", 1))) Assert.Equal(kind == AdKind.Rewarded ? [] : [false], Request(kind));
     }
 
@@ -122,9 +123,10 @@ public sealed class FullScreenAdTests : AdsTest
             bool done = false;
             UserStageProgress.Instance.Data.winCount = wins;
             AdsUtils.ShowInterstitial(PlacementIDs.Inter_NextLevel, () => done = true);
-            if (player.Step().SeesLoadingOverlay) return player.CloseAd() is not null && done;
+            bool shows = player.Step().SeesLoadingOverlay;
+            if (shows) player.CloseAd();
             Assert.True(done);
-            return false;
+            return shows;
         }
 
         Assert.False(Shows(wins: 2));

@@ -17,7 +17,8 @@ public sealed class RandomFaultTests : AdsTest
     {
         var random = new Random(seed);
         var setup = Backstage.WithRemote("time_between_inter_sec", "3").WithSaved("SESSION_COUNT", seed % 2);
-        using var player = AdsRig.Launch(setup with { Settings = setup.Settings with { Region = seed % 3 == 0 ? Region.Eea : Region.Other } });
+        var region = seed % 3 == 0 ? Region.Eea : Region.Other;
+        using var player = AdsRig.Launch(setup with { Settings = setup.Settings with { Region = region } });
         Ads.RewardedSetting.RewardedCacheAds = 1 + seed % 2;
         var (network, consent) = (player.Services.Ads, player.Services.Consent);
 

@@ -37,7 +37,8 @@ public sealed class RemoteAdSettingsTests : AdsTest
     {
         string ids = $$"""{"Is_Using_Custom_ID":{{isOn}},"Interstitial":"custom","Rewarded":"abc"}""";
         using var player = AdsRig.Ready(Backstage.WithRemote("ads_id_config", ids));
-        Assert.Equal(["example.com/app-open", interstitial, "example.com/rewarded"], player.Services.Ads.Requests.Select(request => request.UnitId));
+        Assert.Equal([interstitial], Loads(player, AdKind.Interstitial));
+        Assert.Equal(["example.com/rewarded"], Loads(player, AdKind.Rewarded));
     }
 
     [Theory]

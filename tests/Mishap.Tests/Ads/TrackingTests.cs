@@ -6,7 +6,8 @@ namespace Mishap.Tests.Ads;
 
 public sealed class TrackingTests : AdsTest
 {
-    static string Line(ServiceEvent sent) => $"{sent.Name} {string.Join(' ', sent.Parameters.Select(pair => $"{pair.Name}={pair.Value}"))}".Trim();
+    static string Line(ServiceEvent sent) =>
+        $"{sent.Name} {string.Join(' ', sent.Parameters.Select(pair => $"{pair.Name}={pair.Value}"))}".Trim();
 
     [Fact]
     public void A_rewarded_ad_reaches_analytics_and_attribution()
@@ -22,8 +23,9 @@ public sealed class TrackingTests : AdsTest
         Assert.Equal(
         [
             "requested_ad_rewarded",
-            "paid_ad_rewarded placement_id=201 ad_unit_id=example.com/rewarded precision_type=Estimated revenue_micros=14000 ad_source_id=house "
-                + $"ad_source_name=House ads loading_time={loadTime} revenue_init=14000 revenue_source=Admob sdk_type=default revenue_booster_check=false",
+            "paid_ad_rewarded placement_id=201 ad_unit_id=example.com/rewarded precision_type=Estimated revenue_micros=14000 "
+                + $"ad_source_id=house ad_source_name=House ads loading_time={loadTime} revenue_init=14000 "
+                + "revenue_source=Admob sdk_type=default revenue_booster_check=false",
             "Camp_RewardedComplete_5",
             "RewardedComplete count=5",
             "ad_click_custom ad_unit_id=example.com/rewarded placement_id=201 ad_format=rewarded",
@@ -57,7 +59,8 @@ public sealed class TrackingTests : AdsTest
         CorvaneAdsManagerCallbacks.OpenAd.OnOpenAdFailedToDisplayEvent!(new() { ErrorReason = new('x', 150) });
         player.Wait(0.2f);
         Assert.Equal(
-            "ad_error_load error_reason=unknown ad_unit_id=example.com/banner placement_id=100", Line(player.Events.Named("ad_error_load").Single()));
+            "ad_error_load error_reason=unknown ad_unit_id=example.com/banner placement_id=100",
+            Line(player.Events.Named("ad_error_load").Single()));
         Assert.Equal(new string('x', 100), player.Events.Named("ad_error_show").Single()["error_reason"]);
     }
 

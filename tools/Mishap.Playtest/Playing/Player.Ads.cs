@@ -14,7 +14,8 @@ public sealed partial class Player
     public Player WatchAd() => WaitForAd().WaitUntil("the ad's reward", () => Services.Ads.OnScreen is { HasEarnedReward: true }).CloseAd();
 
     /// <summary>Waits for any full-screen ad, and closes it as soon as it allows: for a rewarded one, too soon for the reward.</summary>
-    public Player CloseAd() => WaitForAd().Tap("CloseAd").WaitUntil("the game to go on after the ad", () => !SeesAd && !SeesLoadingOverlay).Step();
+    public Player CloseAd() =>
+        WaitForAd().Tap("CloseAd").WaitUntil("the game to go on after the ad", () => !SeesAd && !SeesLoadingOverlay).Step();
 
     /// <summary>Waits for the consent form or the privacy options, and answers.</summary>
     public Player AnswerConsent(bool agrees) =>

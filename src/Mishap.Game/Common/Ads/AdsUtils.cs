@@ -19,7 +19,8 @@ public static class AdsUtils
     public static void ShowInterstitial(string placementID, Action? onAdClosed)
     {
         int threshold = FirebaseRemoteConfigHelper.GetInt(RemoteConfigKey.show_ad_stage_played, DefaultWinsBeforeAds);
-        if (UserStageProgress.Instance.Data.winCount >= threshold) CorvaneAdsManager.Instance.ShowInterstitial(placementID, onAdClosed, MinLoadingTime);
+        int wins = UserStageProgress.Instance.Data.winCount;
+        if (wins >= threshold) CorvaneAdsManager.Instance.ShowInterstitial(placementID, onAdClosed, MinLoadingTime);
         else onAdClosed?.Invoke();
     }
 

@@ -4,7 +4,7 @@ using AdsFacade = CorvaneGames.CorvaneAdsManager.API.CorvaneAdsManager;
 
 namespace Mishap.Game;
 
-/// <summary>The launch's pool of native ads. It goes straight to the network, past the formats and their events. Main thread only.</summary>
+/// <summary>The launch's pool of native ads. It goes straight to the network, past the formats. Main thread only.</summary>
 public static class NativeAdsWapper
 {
     const string AdUnitID = "example.com/native";
@@ -28,7 +28,7 @@ public static class NativeAdsWapper
     {
         if (FindRefusal(requestId) is { } refusal)
         {
-            Log.Info($"Id:{requestId}. Can't load native bcz of {refusal}");
+            Log.Info($"Id:{requestId}. {refusal}");
             return;
         }
 
@@ -64,9 +64,9 @@ public static class NativeAdsWapper
     }
 
     static string? FindRefusal(int requestId) =>
-        Pool.Exists(entry => entry.requestId == requestId && entry.state != State.Free) ? "Pool already request id"
-        : !CanShowAd() ? "Corvane ads condition"
-        : Pool.Count(entry => entry.state is State.Loading or State.Ready) >= Capacity ? "full Pool"
+        Pool.Exists(entry => entry.requestId == requestId && entry.state != State.Free) ? "Can't load native bcz of Pool already request id"
+        : !CanShowAd() ? "Can't load native bcz of Corvane ads condition"
+        : Pool.Count(entry => entry.state is State.Loading or State.Ready) >= Capacity ? "Can't load native bcz of full Pool"
         : null;
 
     // An answer does not say which request it is for, so it goes to the one that has waited longest.

@@ -6,6 +6,8 @@ using Mishap.Services;
 
 namespace CorvaneGames.Ragdoll;
 
+using CorvaneGames.CorvaneAdsManager.API;
+
 /// <summary>The screen on which one stage is played. Every stage, and every replay, is a new load of it.</summary>
 public sealed class GamePlayController : Controller
 {
@@ -53,6 +55,7 @@ public sealed class GamePlayController : Controller
 
         _gameManger.OnSetup(this);
         LoadLevel();
+        CorvaneAdsManager.Instance.ShowBanner(PlacementIDs.Banner_Common, isCollapsible: true, BannerSize.Adaptive, BannerPosition.Bottom);
     }
 
     public void LoadLevel()

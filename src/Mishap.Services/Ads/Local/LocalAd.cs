@@ -3,7 +3,7 @@ namespace Mishap.Services;
 public abstract class LocalAd : IAd
 {
     volatile bool _isDisposed;
-    int _hasAppeared;
+    bool _hasAppeared;
 
     private protected LocalAd(LocalAdNetwork network, AdKind kind) => (Network, Kind) = (network, kind);
 
@@ -41,6 +41,7 @@ public abstract class LocalAd : IAd
     /// <summary>Only the first appearance is paid for.</summary>
     private protected void Appear()
     {
-        if (Interlocked.Exchange(ref _hasAppeared, 1) == 0) Report(() => Paid?.Invoke(new(Price, PricePrecision.Estimated, "house", "House ads")));
+        if (Interlocked.Exchange(ref _hasAppeared, true)) return;
+        Report(() => Paid?.Invoke(new(Price, PricePrecision.Estimated, "house", "House ads")));
     }
 }

@@ -7,8 +7,8 @@ public sealed class LocalBannerView : LocalAd, IBannerView
     volatile AdCreative? _creative;
     volatile bool _isHidden;
 
-    internal LocalBannerView(LocalAdNetwork network, string? unitId, BannerShape shape, BannerAnchor anchor) : base(network, AdKind.Banner) =>
-        (_unitId, Size, Anchor) = (unitId, SizeOf(shape), anchor);
+    internal LocalBannerView(LocalAdNetwork network, string? unitId, BannerShape shape, BannerAnchor anchor)
+        : base(network, AdKind.Banner) => (_unitId, Size, Anchor) = (unitId, SizeOf(shape), anchor);
 
     public event Action? Loaded;
     public event Action<AdError?>? LoadFailed;

@@ -1,4 +1,5 @@
 using CorvaneGames.CorvaneAdsManager.API;
+using CorvaneGames.Ragdoll;
 using Mishap.Content.Ads;
 using Mishap.Content.Widgets;
 using Mishap.Game;
@@ -13,7 +14,7 @@ sealed class AdAlbum() : Album("ads")
 
     public override IEnumerable<Shot> Shots =>
     [
-        Banner("ad-banner", BannerSize.Adaptive, BannerPosition.Bottom),
+        After("ad-banner", 1.5f, () => GamePlayController.LoadGameScene()),
         Banner("ad-banner-standard", BannerSize.Banner, BannerPosition.TopRight),
         Banner("ad-banner-rectangle", BannerSize.Medium_Rectangle, BannerPosition.Center),
         After("ad-app-open", 0.3f, () => Ads.ShowOpenAd(PlacementIDs.AppOpen_Resume, null)),
@@ -21,7 +22,8 @@ sealed class AdAlbum() : Album("ads")
         After("ad-rewarded", 1.8f, () => Ads.ShowReward(PlacementIDs.Reward_MoreGem, null, 0.5f)),
         After("ad-native", 0.5f, ListNativeAds),
         Shot.Of("ad-consent", () => AdsRig.Launch(InEea).Wait(1.5f)),
-        Shot.Of("ad-privacy-options", () => Then(AdsRig.Launch(InEea).AnswerConsent(true).Wait(1), () => Ads.ShowConsentForm(null)).Wait(1)),
+        Shot.Of("ad-privacy-options", () =>
+            Then(AdsRig.Launch(InEea).AnswerConsent(true).Wait(1), () => Ads.ShowConsentForm(null)).Wait(1)),
         Shot.Of("ad-inspector", () =>
         {
             var player = AdsRig.Ready();
