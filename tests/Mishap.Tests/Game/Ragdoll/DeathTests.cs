@@ -1,0 +1,121 @@
+using CorvaneGames.Ragdoll;
+using Mishap.Content.Dolls;
+using Mishap.Content.Stages;
+using Mishap.Engine.Particles;
+using Mishap.Engine.Physics;
+using static CorvaneGames.Ragdoll.DestroyStatement;
+
+namespace Mishap.Tests;
+
+public class DeathTests
+{
+    [Theory]
+    [InlineData(TouchDestroy, 2.2)]
+    [InlineData(CollisionDestroy, 2.2)]
+    [InlineData(Explosion, 2.2)]
+    [InlineData(ElectricDestroy, 5)]
+    [InlineData(Frozen, 7)]
+    [InlineData(BurnDestroy, 12)]
+    public void Each_death_leaves_the_doll_in_pieces_and_wins_after_its_own_time(DestroyStatement death, double seconds)
+    {
+        using var stage = DropOnDoll(death);
+        stage.Player.WaitUntil("the hit", () => Hits(stage) > 0);
+        Assert.Equal(seconds, stage.TimeUntil("the win", () => stage.Player.HasWon), tolerance: 0.05);
+        Assert.False(Scenes.Find<Puppet>()!.IsAlive);
+        Assert.Equal((1, 0.02f), (Time.Scale, Time.PhysicsStep));
+        Assert.Equal(death != Explosion, stage.Player.Sees("Ball"));
+        Assert.Equal(1, Preferences.GetInt(Const.Tutorial_Level_1));
+    }
+
+    [Fact]
+    public void A_doll_with_three_hit_points_dies_of_the_third_touch()
+    {
+        Doll doll = null!;
+        using var stage = new Rehearsal(s =>
+        {
+            doll = s.Add(Doll.In(LayerAnimator.LookAround).WithHitPoints(3), at: default);
+            s.Add(Rehearsal.Ball().Loose().Draggable().Lethal(TouchDestroy).Weightless(), at: new(0, 8, 0));
+        });
+        var spike = stage.Hand["Ball"].Require<Collider>();
+        for (int touch = 1; touch <= 3; touch++)
+        {
+            Assert.DoesNotContain("Touch Destroy", stage.Player.Messages);
+            doll.Controller.OnRagdollCollision(new Contact(spike, default, default), null);
+
+            // A second part that is hit in the same moment costs nothing.
+            doll.Controller.OnRagdollCollision(new Contact(spike, default, default), null);
+            stage.Player.Wait(0.2f);
+        }
+
+        stage.Player.WaitUntil("the win", () => stage.Player.HasWon);
+    }
+
+    [Theory]
+    [InlineData(100, false)]
+    [InlineData(3, true)]
+    public void A_crash_kills_only_when_it_spends_the_endurance(float endurance, bool dies)
+    {
+        using var stage = DropOnDoll(CollisionDestroy, doll => doll.Enduring(endurance));
+        Assert.Equal(dies, stage.Player.TryWaitUntil(() => stage.Player.HasWon, seconds: 5));
+        Assert.NotEqual(0, Hits(stage));
+    }
+
+    [Fact]
+    public void Colliding_particles_destroy_like_their_item()
+    {
+        using var stage = new Rehearsal(s =>
+        {
+            s.Add(Doll.In(LayerAnimator.LookAround), at: default);
+            var rain = new ParticleEffect { PlayOnEnable = true, Loops = true, Rate = 20, Gravity = 9, Lifetime = 2, CollidesWith = StageLayers.Dolls };
+            s.Add(Rehearsal.Ball().Lethal(Frozen).Showing(rain), at: new(0, 9, 0));
+        });
+        stage.Player.WaitUntil("the win", () => stage.Player.HasWon);
+        Assert.Contains(stage.Player.Messages, line => line.StartsWith("Particle collision", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Lifting_the_finger_after_a_death_does_not_put_the_doll_together_again()
+    {
+        using var stage = new Rehearsal(s =>
+        {
+            s.Add(Doll.In(LayerAnimator.Waving).Stretchy(Bone.RightHand), at: new(-2, 0, 0));
+            s.Add(new Prop("Spikes", null).Box(new(1, 6, 4)).Lethal(TouchDestroy), at: new(4, 3, 0));
+        });
+        stage.Hand.Grab(Bone.RightHand).MoveTo("Spikes").Release(after: 1).Grab(Bone.Head).Release(after: 0.1f);
+        Assert.Equal(new PuppetConfig(0, 0), Scenes.Find<Puppet>()!.Config);
+        Assert.All(Scenes.Find<AnimatorManager>()!._joints, joint => Assert.True(joint.IsBroken || joint.IsLoose));
+    }
+
+    [Fact]
+    public void Replay_during_a_death_wins_nothing()
+    {
+        using var stage = DropOnDoll(BurnDestroy);
+        stage.Player.Wait(11).Tap("Replay").Wait(3);
+        Assert.Empty(stage.Player.Events.Named("Gameplay_Win"));
+        Assert.False(Preferences.HasKey(Const.Tutorial_Level_1));
+    }
+
+    [Fact]
+    public void A_slow_motion_restarts_when_asked_again_and_ends_with_its_scene()
+    {
+        using var app = new TestApp();
+        var slowMotion = SceneObject.Spawn("Doll").Add(new SlowMotionEfx { _slowMotionTimescale = 0.2f });
+        slowMotion.SlowMotionHandle();
+        app.Run(0.3f);
+        slowMotion.SlowMotionHandle();
+        app.Run(0.4f);
+        Assert.Equal((0.2f, 0.02f * 0.2f), (Time.Scale, Time.PhysicsStep));
+        slowMotion.SceneObject.Destroy();
+        app.Step();
+        Assert.Equal((1, 0.02f), (Time.Scale, Time.PhysicsStep));
+    }
+
+    static int Hits(Rehearsal stage) => stage.Player.Messages.Count(line => line == "PlayVFX");
+
+    static Rehearsal DropOnDoll(DestroyStatement death, Func<Doll, Doll>? adjust = null) => new(stage =>
+    {
+        var doll = Doll.In(LayerAnimator.LookAround);
+        stage.Add(adjust?.Invoke(doll) ?? doll, at: default);
+        stage.Add(Rehearsal.Ball().Loose().Lethal(death), at: new(0, 9, 0));
+    });
+}

@@ -1,0 +1,152 @@
+using CorvaneGames.Ragdoll;
+using Mishap.Content.Dolls;
+using Mishap.Engine.Physics;
+using Mishap.Engine.Rendering;
+using Mishap.Engine.UI;
+using Mishap.Playtest;
+
+namespace Mishap.Tests;
+
+public class DragTests
+{
+    static GameManager Game => GamePlayController.Instance!.GameManger;
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_hand_catches_up_with_the_finger_and_the_doll_finds_its_pose_again(bool stretchy)
+    {
+        using var stage = new Rehearsal(s =>
+        {
+            var doll = s.Add(Doll.In(LayerAnimator.LookAround), at: new(-3, 0, 0));
+            if (stretchy) doll.Stretchy(Bone.RightHand);
+        });
+        var hand = Hand.PartOf(Bone.RightHand);
+        var target = hand.Position + new Vector3(5.2f, 3, 0);
+        stage.Hand.Grab(Bone.RightHand).MoveTo(target, 0);
+        Assert.InRange(stage.TimeUntil("the hand", () => (hand.Position - target).AsVector2().Length() < 1), 0, 0.7);
+
+        stage.Hand.Release();
+        var muscles = Scenes.Find<Puppet>()!.Muscles;
+        Assert.InRange(stage.TimeUntil("the pose", () => muscles.All(m => Vector3.Distance(m.Body.Position, m.Target.Position) < 0.3f)), 0, 1.5);
+    }
+
+    [Fact]
+    public void An_item_under_the_finger_wins_over_the_doll_and_touches_on_buttons_do_not_count()
+    {
+        using var stage = new Rehearsal(s =>
+        {
+            s.Add(Doll.In(LayerAnimator.LookAround), at: default);
+            s.Add(Rehearsal.Ball().Weightless().Draggable(), at: new(0, 3, -2));
+        });
+        stage.Player.Tap("Hint");
+        var outline = stage.Hand["Ball"].GetInChildren<Outline>()!;
+        Assert.Equal((0, true), (Game.TapCount, outline.Enabled));
+
+        stage.Player.Tap(Rehearsal.OnScreen(new(4, 8, 0)));
+        Assert.Equal(GameplayEvents.GameplayEventType.StartGame, Game.StatusGame);
+
+        stage.Hand.Grab("Ball").Release();
+        Assert.Equal(["OnSelectBall"], stage.Player.Messages.Where(line => line.StartsWith("OnSelect", StringComparison.Ordinal)));
+        Assert.Equal((2, false), (Game.TapCount, outline.Enabled));
+    }
+
+    [Fact]
+    public void Either_of_two_fingers_lets_go()
+    {
+        using var stage = new Rehearsal(s => s.Stand(Rehearsal.Ball().Loose().Draggable(), x: 0));
+        stage.Hand.Grab("Ball").MoveTo(0, 6).Wait(0.5f);
+        Assert.InRange(stage.Hand["Ball"].Position.Y, 5, 7);
+        stage.Player.Host.Input.FingerDown(new(900, 900), finger: 1);
+        stage.Player.Host.Input.FingerUp(new(900, 900), finger: 1);
+        stage.Player.Wait(3);
+        Assert.InRange(stage.Hand["Ball"].Position.Y, 0, 1);
+    }
+
+    [Fact]
+    public void A_handle_keeps_to_its_reach()
+    {
+        using var stage = new Rehearsal(s => s.Add(Rehearsal.Ball().Weightless().Draggable(reach: 2), at: new(-3, 4, 0)));
+        stage.Hand.Grab("Ball").MoveTo(4, 4).Wait(1);
+        Assert.Equal(-1, stage.Hand["Ball"].Position.X, tolerance: 0.2);
+    }
+
+    [Fact]
+    public void Over_a_depth_surface_a_drag_moves_in_depth()
+    {
+        using var stage = new Rehearsal(s =>
+        {
+            s.AddDepthSurface(0.6f);
+            s.Stand(Rehearsal.Ball().Loose().Draggable().InDepth(), x: 0);
+        });
+        stage.Hand.Grab("Ball").MoveTo(new Vector3(1, 0.6f, -2.5f)).Wait(1);
+        Assert.InRange(stage.Hand["Ball"].Position.Z, -3.8f, -2);
+    }
+
+    [Fact]
+    public void The_kinematic_handle_follows_the_finger_and_eases_home()
+    {
+        using var stage = new Rehearsal(s => s.Add(Rehearsal.Ball().Steered(), at: new(-3, 5, 0)));
+        stage.Hand.Grab("Ball").MoveTo(3, 3).Wait(0.6f);
+        Assert.InRange(Vector3.Distance(stage.Hand["Ball"].Position, new(3, 3, 0)), 0, 0.5f);
+        stage.Hand.Release(after: 0).Wait(1.5f);
+        Assert.InRange(Vector3.Distance(stage.Hand["Ball"].Position, new(-3, 5, 0)), 0, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(2.5f, false)]
+    [InlineData(3.5f, true)]
+    public void A_line_drag_breaks_the_hanger_only_beyond_its_limit(float pull, bool breaks)
+    {
+        bool torn = false;
+        using var stage = new Rehearsal(s => s.Add(Rehearsal.Ball().Loose().Draggable().TornLooseAt(3, () => torn = true), at: new(-2, 6, 0)));
+        var (line, finger) = (stage.Hand["Ball"].Require<LineRenderer>(), stage.Hand["Finger"].Require<SpriteRenderer>());
+        stage.Hand.Grab("Ball").MoveTo(pull - 2, 6).Wait(0.3f);
+        Assert.True(line.Enabled && finger.Enabled);
+        stage.Hand.Release().Wait(2);
+        Assert.False(line.Enabled || finger.Enabled);
+        Assert.Equal((breaks, breaks), (torn, stage.Hand["Ball"].Position.Y < 1));
+        Assert.Equal(breaks ? 1 : 0, stage.Player.Messages.Count(message => message.StartsWith("Break ", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void A_joint_handle_without_a_joint_complains_and_still_pulls()
+    {
+        using var stage = new Rehearsal(s =>
+        {
+            var ball = s.Stand(Rehearsal.Ball().Loose(), x: 0);
+            ball.SceneObject.Layer = Const.LayerObstacle;
+            ball.SceneObject.Add(new PointClamp { _rb = ball.Body, _linearDragWhileHeld = 12 });
+            ball.SceneObject.Add<ItemController>();
+        });
+        stage.Hand.Grab("Ball").MoveTo(0, 5).Wait(0.5f);
+        Assert.InRange(stage.Hand["Ball"].Position.Y, 4, 6);
+        Assert.Contains("has no joint", Assert.Single(stage.Player.Errors), StringComparison.Ordinal);
+        stage.Player.LogEntries.Clear();
+    }
+
+    [Fact]
+    public void The_hint_comes_to_an_idle_player_and_the_meter_to_a_busy_one()
+    {
+        using var stage = new Rehearsal(s =>
+            s.Add(Rehearsal.Ball().Weightless().Draggable().Towards(s.Mark("Goal", new(4, 4, 0)), hintDelay: 3), at: new(-4, 4, 0)));
+        var (hint, meter) = (Scenes.Find<HintInteractHighlight>()!._canvasGroup, Scenes.Find<ProximityMeter>()!);
+        stage.Player.Wait(2);
+        Assert.Equal((0, 0), (hint.Alpha, meter._meterCanvas.Alpha));
+        stage.Player.Wait(1.5f);
+        Assert.Equal((1, 0), (hint.Alpha, meter._meterCanvas.Alpha));
+
+        stage.Hand.Grab("Ball").MoveTo(0, 4).Release(after: 4).Wait(0.9f);
+        Assert.Equal((0, 1), (hint.Alpha, meter._meterCanvas.Alpha));
+        Assert.Equal(0.75, meter._meter.Value, tolerance: 0.03);
+        stage.Player.Wait(3);
+        Assert.Equal((1, 0), (hint.Alpha, meter._meterCanvas.Alpha));
+    }
+
+    [Fact]
+    public void A_meter_that_starts_on_its_target_reads_full()
+    {
+        using var stage = new Rehearsal(s => s.Add(Rehearsal.Ball().Weightless().Draggable().Towards(s.Mark("Goal", new(0, 4, 0))), at: new(0, 4, 0)));
+        Assert.Equal(1, Scenes.Find<ProximityMeter>()!.SceneObject.GetInChildren<Slider>()!.Value);
+    }
+}
