@@ -16,6 +16,12 @@ dotnet format whitespace --folder --exclude artifacts --verify-no-changes
 echo "== Tests"
 dotnet test -c Release --no-build --nologo
 
+playtest() { dotnet run -c Release --no-build --project tools/Mishap.Playtest -- "$@" | grep -v ': ok$'; }
+
+echo "== Every stage can be won by an unsteady hand, and waits for one"
+playtest solve --jitter 20
+playtest idle
+
 echo "== The real window"
 tests/window/run.sh
 
