@@ -1,5 +1,6 @@
 using CorvaneGames.Ragdoll;
 using CorvaneGames.Utils.HalvSignal;
+using Mishap.Content.Props;
 using Mishap.Content.Widgets;
 using Mishap.Engine.UI;
 
@@ -13,6 +14,9 @@ public static class Guidance
     const string WinSignalPath = "Signals/Win";
     const float UnitsPerPixel = 0.0105f;
 
+    /// <summary>On the front of the island, where it covers neither the doll's face nor the finger's work.</summary>
+    static readonly Vector3 MeterPlace = new(0, -0.6f, 4.5f);
+
     /// <summary>The channel by which a stage is won without a death.</summary>
     public static HalvSignalAsset WinSignal => Resources.Require<HalvSignalAsset>(WinSignalPath);
 
@@ -22,6 +26,7 @@ public static class Guidance
     public static void LeadTo(this PointClampBase handle, SceneObject target, float delay = UsualDelay)
     {
         handle._proximityMeterData.Targets.Add(target);
+        handle._proximityMeterData.Anchor = new SceneObject("Meter stand") { LocalPosition = MeterPlace };
         handle._enableProximityMeter = true;
         handle._proximityMeterPrefab = new Template(Meter, nameof(Meter));
         handle._hintPrefab = new Template(() => Hint(target, delay), nameof(Hint));
@@ -55,7 +60,8 @@ public static class Guidance
     static SceneObject Meter()
     {
         var (root, board) = Floating(nameof(Meter));
-        var bar = board.AddBar("Bar", 190, 34, Tone.Orange).At(0, 140);
+        var bar = board.AddBar("Bar", 360, 48, Tone.Orange);
+        board.AddIcon(Effects.Bang, 110).At(185, 0).With(new IdleMotion { Rock = 8, Period = 0.7f });
         return root.With(new ProximityMeter { _meterCanvas = board.Require<CanvasGroup>(), _meter = bar, _winSignal = WinSignal });
     }
 

@@ -26,7 +26,7 @@ static class Backyard
     static SceneObject Windfall() => Stage("An apple a day... Give it a tug!", stage =>
     {
         stage.Decorate(BackyardProps.PrizeTree, new(3.9f, 0, -1.2f));
-        stage.Decorate(BackyardProps.PicnicBlanket, new(0.4f, 0, 0.6f));
+        stage.Decorate(BackyardProps.PicnicBlanket, new(0.4f, 0, 0));
         var doll = stage.Add(Doll.In(LayerAnimator.SittingLegsExtended).Turned(-20).Anchored(), at: new(0.6f, 0, 0));
         var apple = BackyardProps.PrizeApple().Loose(mass: 20, knock: Sfx.Thud).Lethal(CollisionDestroy, Sfx.Bonk);
         stage.Add(apple.HangingFrom(new(0.6f, 8.3f, 0), knot: new(0, 0.8f, 0), BackyardProps.Twig), at: new(0.6f, 6.5f, 0))
@@ -66,9 +66,10 @@ static class Backyard
         stage.Add(grill.Lethal(BurnDestroy, only: BackyardProps.GrillGrate()).Unarmed(), at: new(3.2f, 0, 0));
         var coals = stage.Mark("Coals", new(3.2f, BackyardProps.GrillHeight + 0.4f, 0));
 
-        var doll = stage.Add(Doll.In(LayerAnimator.Cheering).Leading(Bone.Chest, coals, hintDelay: 2), at: new(-0.6f, 0, 0));
-        var lantern = stage.Stand(BackyardProps.GardenTorch().Loose().Upright().Draggable().Towards(coals), x: -4);
-        stage.When(lantern, enters: coals.Position, size: new(2.6f, 1.2f),
-            then: Cues.Sound(Sfx.Ignite) + flames.Play + grill.Arm + lantern.Lock + doll.Handle(Bone.Chest).HintLater());
+        var doll = stage.Add(Doll.In(LayerAnimator.Cheering).Leading(Bone.Chest, coals, hintDelay: 2), at: new(0, 0, 0));
+        stage.Add(BackyardProps.Matchbox(), at: new(-3.5f, 0, 0));
+        var match = stage.Stand(BackyardProps.Match().Loose().Upright().Draggable().Towards(coals), x: -3.6f, on: BackyardProps.MatchboxHeight);
+        stage.When(match, enters: coals.Position, size: new(2.6f, 1.2f),
+            then: Cues.Sound(Sfx.Ignite) + flames.Play + grill.Arm + match.Lock + Cues.Hide(match) + doll.Handle(Bone.Chest).HintLater());
     });
 }

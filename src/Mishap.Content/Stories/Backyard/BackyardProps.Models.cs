@@ -146,11 +146,20 @@ static partial class BackyardProps
         b.Capsule(new(0.2f, GrillHeight + 0.17f, 0.75f), new(0.85f, GrillHeight + 0.17f, 0.45f), 0.15f, 0xE58A6B);
     });
 
-    static readonly Mesh TorchModel = new(b =>
+    static readonly Mesh MatchboxModel = new(b =>
     {
-        b.Cylinder(new(0, -1.3f, 0), new(0, -1.1f, 0), 0.5f, Charcoal);
-        b.Cylinder(new(0, -1.2f, 0), new(0, 0.6f, 0), 0.13f, Paint.Wood(0xE8C070));
-        b.Cylinder(new(0, 0.4f, 0), new(0, 1.2f, 0), 0.18f, Paint.Wood(0xD9A050), 0.44f);
-        foreach (var (y, radius) in (ReadOnlySpan<(float, float)>)[(-0.55f, 0.13f), (0, 0.13f), (0.45f, 0.2f), (1.12f, 0.42f)]) b.Torus(new(0, y, 0), radius, 0.05f, Twig);
+        b.Box(new(0, MatchboxHeight / 2, 0), new(2.2f, MatchboxHeight, 0.9f), 0xFFD52E, 0.08f);
+        b.Box(new(0, MatchboxHeight, 0), new(1.9f, 0.04f, 0.65f), Paint.Matt(Twig));
+        b.Box(new(0, MatchboxHeight / 2, 0.45f), new(1.8f, 1.2f, 0.04f), 0x3583F2);
+        using var emblem = b.At(0, 0.65f, 0.48f);
+        using var flattened = b.Scaled(1, 1, 0.1f);
+        b.Capsule(Vector3.Zero, new(0.08f, 0.58f, 0), 0.34f, 0xFF7A1F, 0.03f);
+        b.Capsule(new(0, -0.08f, 0.3f), new(-0.03f, 0.22f, 0.3f), 0.18f, 0xFFE45C, 0.02f);
+    });
+
+    static readonly Mesh MatchModel = new(b =>
+    {
+        b.Box(new(-0.2f, -0.1f, 0), new(2, 0.26f, 0.26f), Paint.Wood(0xFFE0A8));
+        b.Ellipsoid(new(0.9f, -0.02f, 0), new(0.36f, 0.25f, 0.25f), Paint.Shiny(0xF5333F));
     });
 }

@@ -9,7 +9,7 @@ namespace Mishap.Content.Stories;
 /// <summary>What stands about in the backyard: each prop's shapes here, and its model in the other half of the class.</summary>
 static partial class BackyardProps
 {
-    public const float TableHeight = 2, GrillHeight = 2.3f;
+    public const float TableHeight = 2, GrillHeight = 2.3f, MatchboxHeight = 1.6f;
     public const uint Twig = 0x8A5530;
 
     const float PoolRadius = 2.3f, SlideTilt = -36;
@@ -42,7 +42,9 @@ static partial class BackyardProps
 
     public static Collider GrillGrate() => new BoxCollider { Size = new(2.8f, 0.5f, 3.4f), Center = new(0, GrillHeight - 0.2f, 0) };
 
-    public static Prop GardenTorch() => new Prop("Torch", TorchModel).Drum(0.5f, 2.6f).Showing(Effects.Flame(), new(0, 1.25f, 0), 0.45f);
+    public static Prop Matchbox() => new Prop(nameof(Matchbox), MatchboxModel).Box(new(2.2f, MatchboxHeight, 0.9f), new(0, MatchboxHeight / 2, 0));
+
+    public static Prop Match() => new Prop(nameof(Match), MatchModel).Box(new(2.3f, 0.5f, 0.5f)).Showing(Effects.Flame(), new(0.95f, 0.15f, 0.1f), 0.6f);
 
     public static Mesh SandPatch { get; } = new(b => b.Cylinder(new(0, -0.05f, 0), new(0, 0.06f, 0), 1.85f, Paint.Matt(0xF7DC9A)));
 

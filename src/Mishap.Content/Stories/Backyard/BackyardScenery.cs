@@ -29,7 +29,7 @@ public static class BackyardScenery
 
         for (int i = 0; i < 2; i++)
         {
-            using (b.At(-0.3f + 0.3f * i * (i - 1.2f), 0, 4.7f - i * 1.05f, yaw: i * 25)) Garden.SteppingStone(b);
+            using (b.At(-0.3f + 0.3f * i * (i - 1.2f), 0, 4.8f - i * 0.95f, yaw: i * 25)) Garden.SteppingStone(b);
         }
 
         Island.Build(b, Lawn);

@@ -8,5 +8,5 @@ sealed class BackyardWalkthrough() : Walkthrough("1",
     hand => hand.Grab("Radio").MoveTo(-1, 4).MoveTo(0.7f, 2.5f).MoveTo(0.7f, 0.7f).Release(),
     hand => hand.Grab("Gnome").MoveTo("Time off").Release(after: 1.5f),
     hand => hand
-        .Grab("Torch").MoveTo(-3.5f, 7.5f).MoveTo(3.2f, 7.5f).MoveTo("Coals").Release()
+        .Grab("Match").MoveTo(-3.5f, 7.5f).MoveTo(3.2f, 7.5f).MoveTo("Coals").Release()
         .Grab(Bone.Chest).MoveTo(1, 5.5f).MoveTo(3, 2.8f).Release(after: 1));
