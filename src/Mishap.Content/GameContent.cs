@@ -22,6 +22,11 @@ public static class GameContent
         GemTemplates.Register(registry);
         Guidance.Register(registry);
         MainScreen.Register(registry);
+        PolicyScreen.Register(registry);
+        WinScreen.Register(registry);
+        RateScreen.Register(registry);
+        SettingsScreen.Register(registry);
+        NoInternetScreen.Register(registry);
         GamePlayScreen.Register(registry);
         MessagePopupScreen.Register(registry);
         AddStories(registry);

@@ -1,6 +1,7 @@
 using Halvix.AppsFlyerWrapperNS;
 using Halvix.Firebase;
 using Halvix.FirebaseManagerNS;
+using Mishap.Game;
 using Mishap.Services;
 
 namespace Mishap.Content;
@@ -22,7 +23,7 @@ public static class ServiceObjects
     [
         Analytics(),
         Carrying(new FirebaseRemoteConfigHelper { _cacheConfig = FirebaseRemoteConfigHelper.CacheSetting.Yes }),
-        Carrying(new AppsFlyerWrapper { devKey = "example-key", appID = "com.example.mishap" }),
+        Carrying(new AppsFlyerWrapper { devKey = "example-key", appID = Addresses.ApplicationId }),
     ];
 
     static SceneObject Analytics() => Carrying(new FirebaseManager { logConsolePlayerDebug = true });

@@ -2,6 +2,7 @@ using CorvaneGames.Ragdoll;
 using Mishap.Content.Stages;
 using Mishap.Content.Widgets;
 using Mishap.Engine.Rendering;
+using Mishap.Game;
 
 namespace Mishap.Content.Screens;
 
@@ -19,12 +20,13 @@ static class GamePlayScreen
         game.StageCreated += StoryMusic.Play;
         var play = new GamePlayController { _gameManger = game };
         var screen = ScreenRoot.Full(play);
-        play.SceneObject.Add(game);
+        play.SceneObject.With(game).With(new InternetChecker());
 
         var hud = screen.AddGroup("Hud");
         game._gamePlayUiObjects = [hud];
         game._levelText = hud.AddLabel("Level", "", Theme.TitleSize).Sized(460, 130).At(Anchor.Top, 0, -100);
         game._levelDescriptionText = hud.AddLabel("Description", "", Theme.CaptionSize).Sized(690, 60).At(Anchor.Top, -10, -200);
+        hud.AddGemCounter();
         game._settingBtn = hud.AddRoundButton("Settings", Sprites.Settings, Tone.Blue).At(Anchor.TopLeft, 100, -105);
         game._replayBtn = hud.AddRoundButton("Replay", Sprites.Replay, Tone.Blue).At(Anchor.TopLeft, 100, -255);
         hud.AddRoundButton("Hint", Sprites.Hint, Tone.Orange, game.OnClickFreeHintBtn, 170, "Hint").At(Anchor.BottomRight, -130, 300)

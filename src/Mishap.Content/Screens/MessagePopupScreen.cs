@@ -14,14 +14,7 @@ static class MessagePopupScreen
     static SceneObject Build()
     {
         var popup = new PopupController();
-        var board = ScreenRoot.Popup(popup).AddBox("Board", Containers.PanelWidth, Height).At(0, -70);
-        board.AddRays(860).At(Anchor.Top, 0, 120);
-        board.AddIcon(Sprites.Mascot, 400).At(Anchor.Top, 0, 215).With(new IdleMotion { Rock = 4, Period = 3 });
-        board.AddSparkle(84).At(Anchor.Top, -290, 230);
-        board.AddSparkle(60, Color.White).At(Anchor.Top, 280, 310);
-        board.AddSparkle(46).At(Anchor.Top, 345, 170);
-
-        var panel = board.AddPanel("", Height);
+        var panel = ScreenRoot.Popup(popup).AddPeekingPanel("", Height);
         popup.m_Title = panel.Find(Containers.TitleName)!.Require<Label>();
         popup.m_Text = panel.AddText("Message", "", 60).Inset(left: 70, top: 160, right: 70, bottom: 270);
 

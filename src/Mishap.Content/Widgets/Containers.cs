@@ -47,6 +47,18 @@ public static class Containers
         return board.SceneObject;
     }
 
+    /// <summary>A panel with the doll peeking over it.</summary>
+    public static SceneObject AddPeekingPanel(this SceneObject parent, string title, float height)
+    {
+        var board = parent.AddBox("Board", PanelWidth, height).At(0, -70);
+        board.AddRays(860).At(Anchor.Top, 0, 120);
+        board.AddIcon(Sprites.Mascot, 400).At(Anchor.Top, 0, 215).With(new IdleMotion { Rock = 4, Period = 3 });
+        board.AddSparkle(84).At(Anchor.Top, -290, 230);
+        board.AddSparkle(60, Color.White).At(Anchor.Top, 280, 310);
+        board.AddSparkle(46).At(Anchor.Top, 345, 170);
+        return board.AddPanel(title, height);
+    }
+
     /// <summary>A red banner. Its label is named <see cref="TitleName"/>.</summary>
     public static SceneObject AddRibbon(this SceneObject parent, string title, float width = 980)
     {

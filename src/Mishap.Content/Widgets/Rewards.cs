@@ -86,10 +86,10 @@ public static class Rewards
         var confetti = parent.AddGroup("Confetti");
         foreach (int side in (int[])[-1, 1])
         {
-            confetti.AddBox("Cannon", 0, 0).At(side * 580, -520).Tilted(side * 24).Add(new ParticleEffect
+            confetti.AddBox("Cannon", 0, 0).At(side * 520, -420).Tilted(side * 9).Add(new ParticleEffect
             {
-                Sprite = Sprites.Confetti, Colors = Theme.Confetti, PlayOnEnable = true, RealTime = true, Delay = 0.1f, Burst = 45,
-                Shape = EmitterShape.Fan(22), Speed = (1200, 4300), Drag = 2.4f, Gravity = 1000, Lifetime = (2, 3.2f),
+                Sprite = Sprites.Confetti, Colors = Theme.Confetti, PlayOnEnable = true, RealTime = true, Delay = 0.1f, Burst = 70,
+                Shape = EmitterShape.Fan(20), Speed = (900, 4400), Drag = 2.4f, Gravity = 1000, Lifetime = (2, 3.2f),
                 Size = (34, 60), Angle = (0, 360), Spin = (-420, 420),
             });
         }

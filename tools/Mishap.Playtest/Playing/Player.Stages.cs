@@ -1,5 +1,8 @@
 using CorvaneGames.Ragdoll;
+using CorvaneGames.UserSaveData;
+using Halvix.ScenesManager;
 using Mishap.Content;
+using Mishap.Game;
 
 namespace Mishap.Playtest;
 
@@ -18,19 +21,25 @@ public sealed partial class Player
     /// <summary>False too for a point that is not a number.</summary>
     public static bool IsInView(Vector3 point) => Camera.Main!.WorldToScreen(point) is { X: >= 0 and <= Screen.Width, Y: >= 0 and <= Screen.Height, Z: > 0 };
 
-    /// <summary>Launches with a save that stands at that stage, such as "2-3", and waits for it.</summary>
-    public static Player AtStage(string key, Setup? setup = null, int wins = 0)
-    {
-        // Until "Main" boots into play by itself.
-        var player = Launch((setup ?? new Setup()).SavedAt(key, wins));
-        foreach (var service in ServiceObjects.ForFirstScene()) service.Wake();
-        player.Wait(2);
-        GamePlayController.LoadGameScene();
-        return player.WaitForScreen("GamePlay");
-    }
+    public int Gems => UserInventory.GetCurrencyOwned(CurrencyType.Money);
+
+    /// <summary>Launches with a save that stands at that stage, such as "2-3", and boots into it.</summary>
+    public static Player AtStage(string key, Setup? setup = null, int wins = 0) =>
+        Launch((setup ?? new Setup()).Returning().SavedAt(key, wins)).ReachPlay();
+
+    /// <summary>Sits through the boot: accepts the policy, gives consent and closes the splash ad, as far as they come.</summary>
+    public Player ReachPlay() =>
+        GetPast("the end of the boot", () => Manager.MainController is GamePlayController && IsSettled, "Accept", "Consent", "CloseAd");
+
+    /// <summary>Wins the stage on screen and gets to the "Win" popup, declining to rate and closing an ad on the way.</summary>
+    public Player Solve(float jitter = 0) =>
+        PlayToWin(jitter).GetPast("the screen \"Win\"", () => TopScreen == "Win" && CanTap("Next"), "NotNow", "CloseAd");
 
     /// <summary>Plays the solution of the stage on screen, up to the moment of the win.</summary>
-    public Player Solve(float jitter = 0) => Play(new Hand(this, jitter, Setup.Seed)).WaitUntil("the win", () => HasWon);
+    public Player PlayToWin(float jitter = 0) => Play(new Hand(this, jitter, Setup.Seed)).WaitUntil("the win", () => HasWon);
+
+    /// <summary>Taps Next on the "Win" popup, and waits for whichever screen follows.</summary>
+    public Player GoOn() => Tap("Next").WaitUntil("the screen after the win", () => TopScreen != "Win" && IsSettled);
 
     /// <summary>Makes the solution's moves, without waiting for what comes of them.</summary>
     public Player Play(Hand hand)
@@ -38,6 +47,18 @@ public sealed partial class Player
         WaitForScreen("GamePlay").Wait(LookAround);
         Walkthrough.Of(ShownStageKey())(hand);
         return this;
+    }
+
+    Player GetPast(string what, Func<bool> arrived, params string[] buttons)
+    {
+        // Looking for buttons walks the whole scene, which is too dear for every frame of every boot.
+        const float Glance = 0.25f, LongPatience = 2 * Patience;
+        for (float waited = 0; waited < LongPatience && !TryWaitUntil(arrived, Glance); waited += Glance)
+        {
+            if (buttons.FirstOrDefault(CanTap) is { } button) Tap(button);
+        }
+
+        return WaitUntil(what, arrived, Glance);
     }
 
     // The game shows another stage in place of one that is missing.

@@ -42,6 +42,9 @@ public sealed record Setup
         return WithSaved("USER_STAGE_PROGRESS", progress.ToJsonString());
     }
 
+    /// <summary>Someone who has launched the game before and accepted the policy. A first launch would start at 1-1.</summary>
+    public Setup Returning() => Store.Load().ContainsKey("OPEN_COUNT") ? this : WithSaved("OPEN_COUNT", 1).WithSaved("HasAcceptedPolicy", 1);
+
     Setup Save(string key, object value)
     {
         Store.Save(new Dictionary<string, object>(Store.Load()) { [key] = value });

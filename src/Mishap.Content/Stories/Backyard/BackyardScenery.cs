@@ -43,11 +43,13 @@ public static class BackyardScenery
         using (b.At(0.5f, 0, 0, scale: 1.1f)) Garden.Tree(b);
     });
 
+    public static Sky SummerSky() => new() { Top = Color.Rgb(0x2F9BF5), Horizon = Color.Rgb(0x9FE0FF), Bottom = Color.Rgb(0xC9F0FF) };
+
     /// <summary>The sky, the island and all that grows on it. It has no colliders.</summary>
     public static SceneObject Create()
     {
         var scenery = new SceneObject("Scenery");
-        scenery.Add(new Sky { Top = Color.Rgb(0x2F9BF5), Horizon = Color.Rgb(0x9FE0FF), Bottom = Color.Rgb(0xC9F0FF) });
+        scenery.Add(SummerSky());
         scenery.AddChild("Ground").Add(new MeshRenderer(Ground) { CastsShadow = false });
         scenery.AddChild("Furnishings").Add(new MeshRenderer(Furnishings));
         scenery.AddChild("Distance").Add(new MeshRenderer(Distance) { CastsShadow = false });

@@ -1,8 +1,9 @@
+using CorvaneGames.Common;
 using CorvaneGames.UserSaveData;
 using Halvix.Firebase;
 using Halvix.ScenesManager;
 using Mishap.Engine.UI;
-using CorvaneGames.Common;
+using Mishap.Game;
 
 namespace CorvaneGames.Ragdoll;
 
@@ -22,6 +23,8 @@ public sealed partial class GameManager
     internal TextField? _inputField;
     internal Button? _btnComplete;
     internal Button? _debugMax;
+
+    bool _settingsAreOpen;
 
     // Anywhere else the key would throw away a win before it is paid, or reload the stage under a popup.
     bool AcceptsReplayKey =>
@@ -45,13 +48,20 @@ public sealed partial class GameManager
     public void OnClickSettingButton()
     {
         FirebaseManager.LogEvent(TrackingName.Gameplay_Setting_Tap, TrackingParameter.stage_id, SessionTrackingKey);
-        Manager.Add("PopupSetting", onHidden: OnSettingClosed);
+        Manager.Add(PopupSettingController.POPUPSETTING_SCENE_NAME, onHidden: OnSettingClosed);
+        _settingsAreOpen = true;
         TimeManager.Instance.Pause(this);
     }
 
-    public void OnSettingClosed() => TimeManager.Instance.Unpause(this);
+    public void OnSettingClosed()
+    {
+        _settingsAreOpen = false;
+        TimeManager.Instance.Unpause(this);
+    }
 
     public void OnClickFreeHintBtn() => OnHint?.Invoke();
+
+    public void DebugMax() => CorvaneAdsManager.API.CorvaneAdsManager.Instance.OpenDebuggerMenu();
 
     public void DebugShowHint()
     {
@@ -78,5 +88,6 @@ public sealed partial class GameManager
         _replayBtn?.Clicked += OnClickReplayBtn;
         _settingBtn?.Clicked += OnClickSettingButton;
         _btnComplete?.Clicked += DebugWin;
+        _debugMax?.Clicked += DebugMax;
     }
 }

@@ -1,8 +1,11 @@
+using CorvaneGames.Common;
+using CorvaneGames.CorvaneAdsManager.API;
 using CorvaneGames.UserSaveData;
+using CorvaneGames.Utils;
 using CorvaneGames.Utils.HalvSignal;
 using Halvix.Firebase;
+using Halvix.ScenesManager;
 using Mishap.Game;
-using CorvaneGames.Common;
 using static CorvaneGames.Ragdoll.GameplayEvents;
 
 namespace CorvaneGames.Ragdoll;
@@ -11,7 +14,6 @@ namespace CorvaneGames.Ragdoll;
 public sealed partial class GameManager : IEventListener<GameplayEvents>
 {
     const int DefaultLevelShowRate = 10;
-    const int StoryCompleted = 100;
 
     internal HalvSignalAsset _winSignal = null!;
 
@@ -48,16 +50,49 @@ public sealed partial class GameManager : IEventListener<GameplayEvents>
 
     IEnumerator<Wait> RunWin()
     {
+        var closingSettings = StartRoutine(CloseSettings());
         yield return Wait.RealSeconds(_winAnimDuration);
+        yield return Wait.For(closingSettings);
+
+        bool ratingIsDue = _gamePlayController.CurrentLevelIndex >= _levelShowRate && RatingPopUpController.CanShowReview();
         ReportAndSaveWin();
-        GamePlayController.LoadGameScene();
+        if (ratingIsDue) AskForRating();
+        else ShowAdThenWinPopup();
+    }
+
+    // The Win popup pays on game time, so under the settings' pause it would wait for ever.
+    IEnumerator<Wait> CloseSettings()
+    {
+        while (_settingsAreOpen)
+        {
+            if (!Manager.Object.ShieldActive) Scenes.Find<PopupSettingController>()?.Close();
+            yield return Wait.Frame;
+        }
     }
 
     void ReportAndSaveWin()
     {
-        FirebaseManager.LogEvent(string.Format(TrackingName.Gameplay_Win_Stage_X, SessionTrackingKey), _gamePlayController.CreateGameTrackingParameters());
+        FirebaseManager.LogEvent(
+            string.Format(TrackingName.Gameplay_Win_Stage_X, SessionTrackingKey),
+            _gamePlayController.CreateGameTrackingParameters());
         FirebaseManager.LogEvent(TrackingName.Gameplay_Win, TrackingParameter.stage_id, SessionTrackingKey);
         UserStageProgress.CompleteStage(Session.StoryId, Session.StageId, out bool completedStory);
-        if (completedStory) Session.NextStoryUnlockProgress = StoryCompleted;
+        if (completedStory) Session.NextStoryUnlockProgress = GameSessionData.StoryCompleted;
     }
+
+    void AskForRating()
+    {
+        Manager.Add(RatingPopUpController.RATEPOPUP_SCENE_NAME, new PopupData(PopupType.OK, "Thanks for your feedback!", OnRateOk));
+        Log.Info($"Show rate HasReviewed {(int)RatingPopUpController.GetResponse()} _levelShowRate {_levelShowRate}");
+    }
+
+    void OnRateOk()
+    {
+        if (RatingPopUpController.HasReviewed()) ShowWinPopup();
+        else ShowAdThenWinPopup();
+    }
+
+    void ShowAdThenWinPopup() => AdsUtils.ShowInterstitial(PlacementIDs.Inter_NextLevel, ShowWinPopup);
+
+    void ShowWinPopup() => Manager.Add(WinController.WIN_SCENE_NAME, Session);
 }

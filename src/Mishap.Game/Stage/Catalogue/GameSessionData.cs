@@ -3,6 +3,9 @@ namespace CorvaneGames.Ragdoll;
 /// <summary>What the gameplay and win screens are opened with.</summary>
 public sealed class GameSessionData
 {
+    /// <summary>The <see cref="NextStoryUnlockProgress"/> of a win that completed its story.</summary>
+    public const int StoryCompleted = 100;
+
     public int StageId;
     public string StoryId;
 
@@ -13,7 +16,6 @@ public sealed class GameSessionData
     public float TimePlayedSec;
     public string? TestStageId;
 
-    /// <summary>100 when the won stage completed its story.</summary>
     public int NextStoryUnlockProgress;
 
     public GameSessionData(string storyId, int stageId) => (StoryId, StageId) = (storyId, stageId);

@@ -46,7 +46,8 @@ public sealed class SoundTests
     [InlineData(false)]
     public void The_title_plays_music_from_the_start_unless_it_was_switched_off(bool isOn)
     {
-        using var player = Player.Launch(Backstage.Storing("USER_SETTING", $$"""{"IsMusicOn":{{(isOn ? "true" : "false")}}}"""));
+        var setup = Backstage.Storing("USER_SETTING", $$"""{"IsMusicOn":{{(isOn ? "true" : "false")}}}""");
+        using var player = Player.Launch(setup.Returning());
 
         Assert.Equal(isOn, player.Listen(0.5f).Peak() > 0);
     }

@@ -1,11 +1,35 @@
+using Mishap.Services;
+
 namespace Mishap.Playtest.Shots;
 
 sealed class ScreenAlbum() : Album("screens")
 {
     public override IEnumerable<Shot> Shots =>
     [
-        Shot.Of("main", () => Player.Launch().WaitForScreen("Main")),
-        Shot.Of("message", () => Player.Launch().Tap("Play").Wait(1)),
-        Shot.Strip("message-opening", 0.55f, () => Player.Launch().Tap("Play")),
+        Shot.Of("main", () => Player.Launch(new Setup().Returning()).Wait(2)),
+        Shot.Of("policy", () => Player.Launch().WaitForWidget("Accept")),
+        Shot.Of("hud", () => Player.AtStage("1-1").Wait(1)),
+        Shot.Of("settings", () => Player.AtStage("1-1").Tap("Settings").Tap("Music").Wait(0.5f)),
+        Shot.Of("settings-eea", () => Player.AtStage("1-1", In(new() { Region = Region.Eea })).Tap("Settings").Wait(0.5f)),
+        Shot.Of("no-internet", CutOff),
+        Shot.Of("rate", () => AskedToRate().WaitForWidget("NotNow")),
+        Shot.Strip("rate-picking", 0.55f, () => AskedToRate().Tap("Star4")),
+        Shot.Of("message", () => AskedToRate().Tap("Star3").WaitForWidget("Ok")),
+        Shot.Of("win", () => Player.AtStage("1-1").Solve().Wait(0.6f)),
+        Shot.Of("win-paid", () => Player.AtStage("1-1").Solve().Wait(2.5f)),
+        Shot.Strip("win-paying", 2.4f, () => Player.AtStage("1-1").PlayToWin().WaitUntil("the popup", () => Scenes.Open.Count > 1)),
     ];
+
+    static Setup In(ServiceSettings world) => new() { Settings = world };
+
+    static Player CutOff()
+    {
+        var player = Player.AtStage("1-1").Wait(1);
+        player.Services.Connection.IsReachable = false;
+        return player.WaitForScreen("NoInternetPopup");
+    }
+
+    static Player AskedToRate() => Player
+        .AtStage("1-1", In(new() { RemoteConfig = new Dictionary<string, string> { ["show_rate_popup"] = "1" } }))
+        .PlayToWin().WaitForScreen("RatePopup");
 }

@@ -24,7 +24,7 @@ sealed class StoryAlbum(string story) : Album($"story-{story}")
         {
             if (moments.Remove(Time.Frame - start, out string? detail)) camera.Take(player, detail);
         };
-        player.Solve().Wait(Aftermath);
+        player.PlayToWin().Wait(Aftermath);
     }
 
     static void Film(string key, Photographer camera)
