@@ -54,6 +54,7 @@ sealed class DollFace(RagdollController doll, DollLook look) : Component
         if (now < _wincesUntil) return Mood.Pricked;
         if (now < _worriedUntil) return Mood.Worried;
         if (_isHeld) return Mood.Surprised;
+        if (doll.AnimManager!._anim.Clip.Name == nameof(LayerAnimator.SadIdle)) return Mood.Sad;
         return now % BlinkEvery > BlinkEvery - BlinkTime ? Mood.Blinking : Mood.Happy;
     }
 

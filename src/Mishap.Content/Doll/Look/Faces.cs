@@ -27,6 +27,12 @@ static class Faces
                 Cheeks(b, 0xFF8F7A);
                 Grin(b);
                 break;
+            case Mood.Sad:
+                Eyes(b, size: 1, pupil: 1.2f);
+                Brows(b, inner: 36, outer: 23);
+                Cheeks(b, 0xFF8F7A);
+                Line(b, Throat, t => new(28 * t - 14, -29 + 6 * float.SinPi(t)));
+                break;
             case Mood.Surprised:
                 Eyes(b, size: 1.16f, pupil: 0.8f);
                 Brows(b, inner: 38, outer: 33);

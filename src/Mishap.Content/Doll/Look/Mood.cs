@@ -1,3 +1,3 @@
 namespace Mishap.Content.Dolls;
 
-enum Mood { Happy, Blinking, Surprised, Worried, Pricked, Dazed, Shocked, Blasted, Scorched, Freezing, Dead }
+enum Mood { Happy, Blinking, Sad, Surprised, Worried, Pricked, Dazed, Shocked, Blasted, Scorched, Freezing, Dead }

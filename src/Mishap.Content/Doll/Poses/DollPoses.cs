@@ -18,7 +18,7 @@ public static class DollPoses
     public const float DeskHeight = 1.7f;
 
     const float Seated = SeatHeight - 1.87f, Grounded = -1.86f;
-    static readonly Vector3 OnBar = new(HangSpread - 0.06f, HangHeight - 0.23f, HangDepth + 0.06f), OnHip = new(0.06f, -0.78f, 0.22f);
+    static readonly Vector3 OnBar = new(HangSpread - 0.06f, HangHeight - 0.23f, HangDepth + 0.06f), OnHip = new(0.26f, -0.66f, 0.02f);
 
     public static readonly ImmutableArray<AnimationClip> Clips = [.. Standing(), .. Sporting(), .. Low(), .. Aloft(), .. Dying()];
 
@@ -41,7 +41,7 @@ public static class DollPoses
         Loop(LookAround, 5, t => new()
         {
             Shift = new(0.12f * t.Sway(1), -0.08f, 0), Hips = new(0, 10 * t.Sway(1), 0), Chest = new(6, 14 * t.Sway(1), -4 * t.Sway(1)),
-            Head = new(-8, 28 * (t.During(0.02f, 0.48f) - t.During(0.52f, 0.98f)), 0),
+            Head = new(-8, 20 * (t.During(0.02f, 0.48f) - t.During(0.52f, 0.98f)), 0),
             RightHand = new(0.3f, 0.95f, 0.62f), LeftHand = OnHip, Elbows = new(1, -0.1f, 0),
         }),
         Loop(Waving, 3, t => new()
@@ -60,7 +60,7 @@ public static class DollPoses
         Loop(SadIdle, 4.5f, t => new()
         {
             Shift = new(0.04f * t.Sway(1), -0.1f, 0), Chest = new(10 + 5 * t.Sway(1), 6 * t.Sway(1, 0.25f), 0),
-            Head = new(10 + 4 * t.Sway(1, 0.1f), 10 * t.Sway(1, 0.3f), 8), Hands = new(0.14f, -1.38f, 0.3f),
+            Head = new(2 + 4 * t.Sway(1, 0.1f), 10 * t.Sway(1, 0.3f), 8), Hands = new(0.14f, -1.38f, 0.3f),
             RightFoot = new(0.34f, 0.14f * t.Step(2), 0.3f * t.Step(2)), LeftFoot = new(0.3f, 0, 0),
         }),
         Loop(Talking_Cover_Idle, 4, t => new()

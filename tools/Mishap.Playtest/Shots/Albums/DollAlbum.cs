@@ -10,7 +10,7 @@ sealed class DollAlbum() : Album("doll")
 {
     const int Columns = 3, Rows = 4;
     const float CellWidth = 5, CellHeight = 6.6f;
-    static readonly Vector3 ShelfSize = new(CellWidth, 0.2f, 4), BelowRoot = new(0, -ShelfSize.Y / 2, 0);
+    static readonly Vector3 ShelfSize = new(CellWidth, 0.2f, 3), BelowRoot = new(0, -ShelfSize.Y / 2, 0);
     static readonly Mesh Shelf = new(b => b.Box(BelowRoot, ShelfSize, 0x7ED957));
 
     public override IEnumerable<Shot> Shots =>
@@ -27,8 +27,8 @@ sealed class DollAlbum() : Album("doll")
     {
         var scene = new SceneObject("Shelves");
         scene.Add(new Sky { Top = Color.Rgb(0x2F9BF5), Horizon = Color.Rgb(0x9FE0FF), Bottom = Color.Rgb(0x9FE0FF) });
-        var camera = scene.AddChild(new SceneObject("Camera") { Tag = Camera.MainTag, LocalPosition = new(0, 26, 60) });
-        camera.Add(new Camera { FieldOfView = 25 }).SceneObject.LookAt(new(0, Rows * CellHeight / 2, 0));
+        var camera = scene.AddChild(new SceneObject("Camera") { Tag = Camera.MainTag, LocalPosition = new(0, 19, 29) });
+        camera.Add(new Camera { FieldOfView = 53 }).SceneObject.LookAt(new(0, Rows * CellHeight / 2, 0));
         foreach (var (i, doll) in dolls.Index())
         {
             var shelf = scene.AddChild("Shelf");
