@@ -5,7 +5,7 @@ using Mishap.Engine.Rendering;
 
 namespace Mishap.Playtest.Shots;
 
-/// <summary>The doll's poses and costumes, side by side on shelves.</summary>
+/// <summary>The doll's poses and costumes, side by side on shelves, and strips of its drags and deaths.</summary>
 sealed class DollAlbum() : Album("doll")
 {
     const int Columns = 3, Rows = 4;
@@ -18,7 +18,31 @@ sealed class DollAlbum() : Album("doll")
         .. Enum.GetValues<LayerAnimator>().Chunk(Columns * Rows)
             .Select((poses, page) => Shot.Of($"doll-poses-{page + 1}", () => Shelve(poses.Select(Doll.In)))),
         Shot.Of("doll-costumes", () => Shelve(Costume.All.Select(costume => Doll.In(LayerAnimator.Waving).Wearing(costume)))),
+        Drag("carried", () => Doll.In(LayerAnimator.Waving)),
+        Drag("stretched", Stretchy),
+        Death(DestroyStatement.TouchDestroy, seconds: 2.2f),
+        Death(DestroyStatement.CollisionDestroy, seconds: 2.2f),
+        Death(DestroyStatement.ElectricDestroy, seconds: 5.3f),
+        Death(DestroyStatement.Explosion, seconds: 2.2f),
+        Death(DestroyStatement.BurnDestroy, seconds: 11.5f),
+        Death(DestroyStatement.Frozen, seconds: 6.5f),
     ];
+
+    static Doll Stretchy() => Doll.In(LayerAnimator.Waving).Stretchy(Bone.RightHand);
+
+    static Shot Drag(string name, Func<Doll> cast) => new($"doll-drag-{name}", photographer =>
+    {
+        using var rehearsal = new Rehearsal(cast);
+        rehearsal.Grab(Bone.RightHand);
+        photographer.TakeStrip(rehearsal.DragTo(new(4, 8.5f, 0), seconds: 0), seconds: 1, "held", frames: 6);
+        photographer.TakeStrip(rehearsal.Player.Lift(), seconds: 1, "released", frames: 6);
+    });
+
+    static Shot Death(DestroyStatement death, float seconds) => new($"doll-death-{death}", photographer =>
+    {
+        using var rehearsal = new Rehearsal(Stretchy, death);
+        photographer.TakeStrip(rehearsal.Provoke().Lift().Step(4), seconds);
+    });
 
     static Player Shelve(IEnumerable<Doll> dolls) =>
         Player.Launch(new Setup { FirstScene = "Shelves", Content = content => content.AddScene("Shelves", () => Shelves(dolls)) }).Wait(1.7f);
