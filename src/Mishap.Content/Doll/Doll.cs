@@ -15,6 +15,9 @@ public sealed class Doll
     /// <summary>The pull cuts out at its speed limit, so without drag a held part would coast past the finger.</summary>
     const float HeldDrag = 12;
 
+    /// <summary>On the other parts meanwhile, so that the doll dangles from the finger instead of whirling around it.</summary>
+    const float DangleDrag = 2.5f;
+
     const float SlowMotion = 0.2f, RealTimeToWin = 2.2f;
 
     /// <summary>How far an anchored doll's parts follow the finger.</summary>
@@ -27,6 +30,7 @@ public sealed class Doll
     readonly DollRig _rig;
     readonly DollLook _look;
     readonly AnimatorManager _animation;
+    RigidBody? _held;
 
     Doll(LayerAnimator pose)
     {
@@ -57,6 +61,7 @@ public sealed class Doll
             _feedbackOnSelected = Root.Add(new FeedbackPlayer(new Feedback(() => DollSounds.Play(Sfx.Grab)))),
         });
         Controller.OnReleased += _ => DollSounds.Play(Sfx.Release);
+        _animation.FellApart += () => Damp(0);
         Root.Add(new DraggablePuppetController { _puppet = _rig.Puppet });
         Root.Add(new DeathShow(Controller, _look, parts));
         Part(Bone.Head).Add(new DollFace(Controller, _look));
@@ -209,6 +214,18 @@ public sealed class Doll
         // The hips hang by no joint, and a handle needs one.
         var muscle = _rig[bone == Bone.Hips ? Bone.Chest : bone];
         Part(bone).Add(new RagdollPart { _partGroup = _rig[bone].Group, _detectPartCollision = true });
-        Part(bone).Add(new PointClamp { _targetJoint = muscle.Joint, _rb = muscle.Body, _linearDragWhileHeld = HeldDrag });
+        var handle = Part(bone).Add(new PointClamp { _targetJoint = muscle.Joint, _rb = muscle.Body, _linearDragWhileHeld = HeldDrag });
+        handle.OnSelected += (_, _) =>
+        {
+            _held = handle.MyRigidbody;
+            if (_rig.Puppet.IsAlive) Damp(DangleDrag);
+        };
+        handle.OnReleased += _ => Damp(0);
+    }
+
+    // The handle looks after the drag of the body that it holds.
+    void Damp(float drag)
+    {
+        foreach (var body in _rig.Parts.Select(part => part.Require<RigidBody>()).Where(body => body != _held)) body.Drag = drag;
     }
 }

@@ -11,7 +11,7 @@ static class DeathEffects
 
     static readonly Color Smoke = Color.Rgb(0x6B6672), PaleSmoke = Color.Rgb(0xB9B5C0), Ember = Color.Rgb(0xFFB42A), Ice = Color.Rgb(0xD8F4FF);
 
-    public static ParticleEffect Hit() => Group(nameof(Hit), Stars(), Flash(3.4f), Shockwave(7, Color.White), Streaks(12, (10, 18), Ember), new()
+    public static ParticleEffect Hit() => Group(nameof(Hit), Stars(), Flash(5.4f), Shockwave(8, Color.White), Streaks(12, (10, 18), Ember), new()
     {
         Sprite = Chip, Burst = 12, Shape = EmitterShape.Fan(120, 0.5f), Speed = (4, 11), Gravity = 18, Lifetime = (0.6f, 1),
         Size = (0.25f, 0.45f), Angle = (0, 360), Spin = (-500, 500), SizeOverLife = Pop, AlphaOverLife = Opaque,

@@ -15,7 +15,7 @@ static class DeathProps
     static readonly Mesh IceBlock = new(b =>
     {
         using var grown = b.Scaled(1 / 0.4f, 1 / 0.8f, 1 / 0.3f);
-        var ice = new Paint(0x8FDCFF, Gloss: 1, Lit: 0.8f);
+        var ice = new Paint(0x6FD8FF, Gloss: 1, Lit: 0.35f);
         b.Box(new(0, 0.45f, 0), new(2.9f, 5.7f, 2.3f), ice, bevel: 0.22f);
         b.Mirrored(() =>
         {
@@ -30,8 +30,8 @@ static class DeathProps
 
     static readonly Mesh Ashes = new(b =>
     {
-        b.Lathe(Paint.Matt(0x77727E), [new(0, 0), new(1.7f, 0), new(1.2f, 0.16f), new(0.6f, 0.5f), new(0.25f, 0.68f), new(0, 0.72f)]);
-        b.Around(7, i => b.Sphere(new(0, 0.36f - 0.13f * (i % 3), 0.8f + 0.25f * (i % 3)), 0.09f, Paint.Unlit(i % 2 == 0 ? 0xFF7A1Fu : 0xFFB42A)));
+        b.Lathe(Paint.Matt(0x9C98A4), [new(0, 0), new(1.7f, 0), new(1.2f, 0.2f), new(0.6f, 0.7f), new(0.25f, 0.98f), new(0, 1.02f)]);
+        b.Around(7, i => b.Sphere(new(0, 0.53f - 0.2f * (i % 3), 0.8f + 0.25f * (i % 3)), 0.09f, Paint.Unlit(i % 2 == 0 ? 0xFF7A1Fu : 0xFFB42A)));
     });
 
     public static MeshRenderer Ice(SceneObject parent) =>

@@ -14,6 +14,9 @@ sealed class DeathShow : Component
     // Game seconds after falling apart.
     const float ClatterDelay = 0.45f, AshTime = 1.6f, SpiritDelay = 1.5f;
 
+    /// <summary>Units a second at which pieces part, so that they do not fly on as one lump.</summary>
+    const float BlastScatter = 7, ShatterScatter = 3;
+
     /// <summary>Ashes form on a floor no farther than this below the hips.</summary>
     const float AshReach = 6;
 
@@ -28,7 +31,8 @@ sealed class DeathShow : Component
     readonly SceneObject _hips;
     readonly MeshRenderer _head, _ice, _ashes;
     readonly SpriteRenderer[] _xRay;
-    readonly ParticleEffect _spirit;
+    readonly ParticleEffect _spirit, _mist;
+    readonly RigidBody[] _bodies;
 
     /// <param name="parts">In the order of <see cref="Bone"/>.</param>
     public DeathShow(RagdollController doll, DollLook look, IReadOnlyList<SceneObject> parts)
@@ -37,11 +41,13 @@ sealed class DeathShow : Component
         (_doll, _head, _hips, _xRay) = (doll, look.Head, parts[(int)Bone.Hips], DeathProps.XRay(parts));
         var middle = Follower.Of(parts[(int)Bone.Chest], root);
         _ice = DeathProps.Ice(Follower.Of(_hips, root));
+        _bodies = [.. parts.Select(part => part.Require<RigidBody>())];
+        _mist = Effects.FrostMist(lasting: false).On(middle, new(0, -0.6f, -1.4f), scale: 2);
         _ashes = DeathProps.AshPile(root);
         _spirit = DeathEffects.Spirit().On(Follower.Of(_head.SceneObject, root), new(0, 0.8f, 0.8f));
         doll._animFlickLightning = DeathProps.Lightning(middle);
         animation._frozenIce = _ice.SceneObject;
-        animation._hitDestroy = DeathEffects.Hit().On(middle, new(0, 0, 0.7f));
+        animation._hitDestroy = DeathEffects.Hit().On(middle, new(0, 0.2f, -0.7f));
         animation._iceFrozen = DeathEffects.Shatter().On(middle);
         animation._electricSockDogDoll = DeathEffects.Shock().On(middle);
         animation._bodySmoke = DeathEffects.BodySmoke().On(middle, new(0, 1.6f, -0.6f));
@@ -72,19 +78,45 @@ sealed class DeathShow : Component
                 break;
             case AnimatorManager.ColdTrigger:
                 _ice.Enabled = true;
+                _mist.Play();
                 Repeat(Sfx.Freeze, times: 3, every: 1);
                 break;
             default:
-                DollSounds.Play(_ice.Enabled ? Sfx.Shatter : Sfx.Bonk);
+                DollSounds.Play(Sfx.Bonk);
                 break;
         }
     }
 
     void Finish()
     {
+        // The head rolls like a wheel, which keeps its face to the player.
+        _bodies[(int)Bone.Head].Frozen = FrozenAxes.RotationX | FrozenAxes.RotationY;
         this.After(ClatterDelay, () => DollSounds.Play(Sfx.Clatter));
-        if (_doll.LastHit is DestroyStatement.BurnDestroy) HeapAshes();
-        if (_doll.LastHit is DestroyStatement.BurnDestroy or DestroyStatement.Frozen) this.After(SpiritDelay, ReleaseSpirit);
+        switch (_doll.LastHit)
+        {
+            case DestroyStatement.Explosion:
+                Scatter(BlastScatter);
+                break;
+            case DestroyStatement.BurnDestroy:
+                Crumble();
+                this.After(SpiritDelay, ReleaseSpirit);
+                break;
+            case DestroyStatement.Frozen:
+                _mist.Stop();
+                DollSounds.Play(Sfx.Shatter);
+                Scatter(ShatterScatter);
+                this.After(SpiritDelay, ReleaseSpirit);
+                break;
+        }
+    }
+
+    void Scatter(float speed)
+    {
+        foreach (var body in _bodies)
+        {
+            body.Velocity = body.Velocity.Limited(speed) + (Chance.Direction with { Z = 0 }).Unit() * speed;
+            body.AngularVelocity += Chance.Direction * speed;
+        }
     }
 
     // The bones show in the dark half of each flash.
@@ -100,8 +132,14 @@ sealed class DeathShow : Component
         }
     }
 
-    void HeapAshes()
+    void Crumble()
     {
+        // Neighbours overlap, and a piece that came loose inside one that is still stiff would be shot away.
+        foreach (var (index, body) in _bodies.Index())
+        {
+            foreach (var other in _bodies[..index]) body.Ignore(other);
+        }
+
         var down = new Ray(_hips.Position, -Vector3.UnitY);
         if (PhysicsQueries.RayCast(down, ~LayerMask.Of(Const.LayerDoll), AshReach, solidOnly: true) is not { } floor) return;
         _ashes.Enabled = true;
