@@ -13,6 +13,9 @@ public sealed class DollRig
     /// <summary>The share of its radius by which a limb's capsule outgrows the bone, so that bent joints leave no notch.</summary>
     const float Overhang = 0.4f;
 
+    /// <summary>Degrees. Joints that swing further are left to their muscles.</summary>
+    const float WidestCone = 90;
+
     /// <summary>Nothing is held: the doll keeps its pose.</summary>
     public static readonly PuppetConfig Posing = new(PinWeight: 1, MuscleWeight: 1);
 
@@ -61,8 +64,11 @@ public sealed class DollRig
 
     static Collider ColliderOf(BoneShape shape)
     {
-        if (GroupOf(shape.Bone) == MuscleGroup.Foot) return new BoxCollider { Center = Middle(shape), Size = DollSkeleton.FootSize };
-        if (shape.Bone == Bone.Head) return new SphereCollider { Center = Middle(shape), Radius = shape.Radius };
+        // A foot with corners would land on its toe now and then, and the pins would keep it wedged there.
+        if (GroupOf(shape.Bone) is MuscleGroup.Foot or MuscleGroup.Head)
+        {
+            return new SphereCollider { Center = Middle(shape), Radius = shape.Radius };
+        }
 
         // At rest every bone lies in the plane z = 0.
         return new CapsuleCollider
@@ -89,6 +95,10 @@ public sealed class DollRig
         ConnectedBody = this[parent].Body,
         ConnectedAnchor = shape.Pivot - DollSkeleton.Of(parent).Pivot,
         RestRotation = Quaternion.Identity,
-        AngularLimits = new(shape.Limits.Axis, shape.Limits.Swing, shape.Limits.TwistMin, shape.Limits.TwistMax),
+
+        // A muscle takes the shortest way back to its pose. Round the back of a wide cone, a limit would trap the limb there.
+        AngularLimits = shape.Limits.Swing > WidestCone
+            ? null
+            : new(shape.Limits.Axis, shape.Limits.Swing, shape.Limits.TwistMin, shape.Limits.TwistMax),
     };
 }

@@ -11,9 +11,7 @@ public static class DollSkeleton
     public const float Mass = 30;
 
     public const float HeadRadius = 0.74f;
-
-    /// <summary>The box that a foot collides as, around the bone's centre.</summary>
-    public static readonly Vector3 FootSize = new(0.44f, 0.4f, 0.8f);
+    public const float AnkleHeight = 0.4f;
 
     /// <summary>In the order of <see cref="Bone"/>.</summary>
     public static readonly ImmutableArray<BoneShape> Bones =
@@ -47,7 +45,7 @@ public static class DollSkeleton
     {
         Bone forearm = arm + 1, hand = arm + 2, thigh = arm + 3, shin = arm + 4, foot = arm + 5;
         Vector3 shoulder = At(0.54f, 3.2f), elbow = At(1.28f, 3.2f), wrist = At(1.98f, 3.2f);
-        Vector3 hip = At(0.26f, 2.1f), knee = At(0.26f, 1.24f), ankle = At(0.26f, 0.4f);
+        Vector3 hip = At(0.26f, 2.1f), knee = At(0.26f, 1.24f), ankle = At(0.26f, AnkleHeight);
         return
         [
             Ball(arm, Bone.Chest, shoulder, elbow, 0.175f, 0.05f, swing: 110, twist: 60),

@@ -62,7 +62,7 @@ record struct Posture()
 
     readonly void SolveLeg(Span<LocalPose> bones, Bone thigh, float side, Vector3 foot, in LocalPose hips)
     {
-        var ankle = new Vector3(side * foot.X, foot.Y + DollSkeleton.FootSize.Y, foot.Z);
+        var ankle = new Vector3(side * foot.X, foot.Y + DollSkeleton.AnkleHeight, foot.Z);
         var reach = (Airborne ? ankle - DollSkeleton.Of(Bone.Hips).Pivot : Within(hips, ankle)) - bones[(int)thigh].Position;
         var (opening, bend) = Fold(thigh, reach.Length());
         var toesOut = Geometry.Euler(0, side * ToesOut, 0);

@@ -1,4 +1,3 @@
-using Xunit.Abstractions;
 using CorvaneGames.Ragdoll;
 using Mishap.Content.Dolls;
 using Mishap.Content.Stages;
@@ -8,7 +7,7 @@ using Mishap.Playtest;
 
 namespace Mishap.Tests;
 
-public sealed class DollTests(ITestOutputHelper output)
+public sealed class DollTests
 {
     static readonly Bone[] Bones = Enum.GetValues<Bone>();
 
@@ -25,16 +24,11 @@ public sealed class DollTests(ITestOutputHelper output)
         using var stage = new Rehearsal(() => Standing(stretchy));
         var (home, finger) = (stage.Where(Bone.Hips), stage.Where(Bone.RightHand) + new Vector3(3.6f, 4.8f, 0));
         stage.Grab(Bone.RightHand);
-        double t0 = Time.Now;
         stage.DragTo(finger, seconds: 0).WaitUntil("the hand", () => Vector3.Distance(stage.Where(Bone.RightHand), finger) < 1, seconds: 0.7f);
-        output.WriteLine($"MEASURE arrive {Time.Now - t0}");
         stage.Player.Wait(2);
-        output.WriteLine($"MEASURE miss {stage.Where(Bone.RightHand) - finger}");
         Assert.Equal(stretchy, Vector3.Distance(stage.Where(Bone.Hips), home) < 0.6f);
 
-        t0 = Time.Now;
         stage.Player.Lift().WaitUntil("the pose", () => PoseError(stage.Doll) < 0.25f, seconds: 1.3f);
-        output.WriteLine($"MEASURE home {Time.Now - t0}");
         Assert.Empty(stage.Player.Errors);
     }
 
@@ -53,9 +47,7 @@ public sealed class DollTests(ITestOutputHelper output)
             Assert.All(Bones, bone => Assert.InRange(stage.Where(bone).X, -StageBuilder.HalfWidth, StageBuilder.HalfWidth));
         }
 
-        stage.Player.Lift();
-        for (int k = 0; k < 5; k++) { stage.Player.Wait(1); output.WriteLine("MEASURE " + string.Join(" ", stage.Doll.Root.Require<Puppet>().Muscles.Select(m => $"{m.Target.Name}:{Vector3.Distance(m.Body.Position, m.Target.Position):F1}/{2*57.3*MathF.Acos(MathF.Min(1,MathF.Abs(Quaternion.Dot(m.Body.Rotation,m.Target.Rotation)))):F0}"))); }
-        stage.Player.WaitUntil("the pose", () => PoseError(stage.Doll) < 0.25f, seconds: 2);
+        stage.Player.Lift().WaitUntil("the pose", () => PoseError(stage.Doll) < 0.25f, seconds: 2);
     }
 
     [Theory]
