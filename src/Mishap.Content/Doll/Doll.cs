@@ -2,6 +2,7 @@ using CorvaneGames.Ragdoll;
 using Mishap.Content.Sounds;
 using Mishap.Content.Stages;
 using Mishap.Engine.Physics;
+using MotionAxis = CorvaneGames.Ragdoll.PointClampBase.MotionAxis;
 
 namespace Mishap.Content.Dolls;
 
@@ -141,14 +142,14 @@ public sealed class Doll
         {
             (handle._targetJoint, handle.MyRigidbody) = (_rig[end].Joint, _rig[end].Body);
             (handle.OverrideSpringConfig, handle.SpringConfig, handle.LimitDistance) = (true, Rubber, reach);
-            handle._jointMotionConfigs = [Giving(PointClampBase.MotionAxis.X), Giving(PointClampBase.MotionAxis.Y), Giving(PointClampBase.MotionAxis.Z)];
+            handle._jointMotionConfigs = [Giving(MotionAxis.X), Giving(MotionAxis.Y), Giving(MotionAxis.Z)];
             handle.OnSelected += (_, _) => DollSounds.Play(Sfx.Stretch);
         }
 
         if (towards is not null) Leading(end, towards, hintDelay);
         return Anchored();
 
-        static PointClamp.JointMotionConfigData Giving(PointClampBase.MotionAxis axis) =>
+        static PointClamp.JointMotionConfigData Giving(MotionAxis axis) =>
             new() { Axis = axis, MotionOnDragBegin = PointClamp.JointMotionType.Limited };
     }
 
@@ -172,7 +173,7 @@ public sealed class Doll
         return this;
     }
 
-    /// <summary>Only its muscles hold it: it falls, slides and is pushed like any body, and stays wherever it is dropped.</summary>
+    /// <summary>Only its muscles hold it: it topples, slides and is pushed like any body, and stays wherever it is dropped.</summary>
     public Doll Loose()
     {
         GoLimp();
@@ -193,6 +194,9 @@ public sealed class Doll
         if (_animation._puppetConfigDefault is null) return;
         _rig.Puppet.Config = _animation._puppetConfigDefault = Unpinned;
         _animation._puppetConfigOnDrag = DollRig.Carried with { PinWeight = 0 };
+
+        // The finger could not fetch it back if it toppled out of the plane of play.
+        _rig[Bone.Hips].Body.Frozen = FrozenAxes.PositionZ;
     }
 
     /// <summary>For a stage's reactions: lets go of whatever it holds.</summary>

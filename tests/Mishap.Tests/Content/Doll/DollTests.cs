@@ -21,7 +21,7 @@ public sealed class DollTests
     [InlineData(true)]
     public void A_hand_follows_the_finger_promptly_and_the_doll_returns_to_its_pose(bool stretchy)
     {
-        using var stage = new Rehearsal(() => Standing(stretchy));
+        using var stage = new DollTrial(() => Standing(stretchy));
         var (home, finger) = (stage.Where(Bone.Hips), stage.Where(Bone.RightHand) + new Vector3(3.6f, 4.8f, 0));
         stage.Grab(Bone.RightHand);
         stage.DragTo(finger, seconds: 0).WaitUntil("the hand", () => Vector3.Distance(stage.Where(Bone.RightHand), finger) < 1, seconds: 0.7f);
@@ -38,7 +38,7 @@ public sealed class DollTests
     [InlineData(true, Bone.RightHand)]
     public void A_thrashing_finger_tears_nothing_and_loses_nothing(bool stretchy, Bone held)
     {
-        using var stage = new Rehearsal(() => Standing(stretchy));
+        using var stage = new DollTrial(() => Standing(stretchy));
         var random = new Random(1);
         stage.Grab(held);
         for (int i = 0; i < 150; i++)
@@ -59,7 +59,7 @@ public sealed class DollTests
     [InlineData(DestroyStatement.Frozen, (int)Mood.Freezing)]
     public void Each_death_has_its_face_and_ends_in_pieces(DestroyStatement death, int mood)
     {
-        using var stage = new Rehearsal(() => Standing(stretchy: true), death);
+        using var stage = new DollTrial(() => Standing(stretchy: true), death);
         stage.Provoke().Lift();
         Assert.Equal((Mood)mood, Face());
 
@@ -80,7 +80,7 @@ public sealed class DollTests
 
         static float Travel(Func<Doll, Doll> setUp)
         {
-            using var stage = new Rehearsal(() => setUp(Doll.In(LayerAnimator.StancePose)));
+            using var stage = new DollTrial(() => setUp(Doll.In(LayerAnimator.StancePose)));
             var before = stage.Where(Bone.Head);
             stage.Grab(Bone.Head);
             stage.DragTo(new(4, 6, 0), seconds: 0.3f).Wait(2);
@@ -92,7 +92,7 @@ public sealed class DollTests
     public void A_loose_doll_hangs_from_its_tie_until_that_breaks()
     {
         Joint tie = null!;
-        using var stage = new Rehearsal(() =>
+        using var stage = new DollTrial(() =>
         {
             var doll = Doll.In(LayerAnimator.HangingIdle).Loose();
             tie = doll.Tie(Bone.Head);
@@ -110,7 +110,7 @@ public sealed class DollTests
     public void A_held_prop_goes_with_the_hand_until_it_is_dropped()
     {
         SceneObject torch = null!;
-        using var stage = new Rehearsal(() =>
+        using var stage = new DollTrial(() =>
         {
             torch = SceneObject.Spawn("Torch");
             torch.Add<RigidBody>();

@@ -32,16 +32,16 @@ sealed class DollAlbum() : Album("doll")
 
     static Shot Drag(string name, Func<Doll> cast) => new($"doll-drag-{name}", photographer =>
     {
-        using var rehearsal = new Rehearsal(cast);
-        rehearsal.Grab(Bone.RightHand);
-        photographer.TakeStrip(rehearsal.DragTo(new(4, 8.5f, 0), seconds: 0), seconds: 1, "held", frames: 6);
-        photographer.TakeStrip(rehearsal.Player.Lift(), seconds: 1, "released", frames: 6);
+        using var trial = new DollTrial(cast);
+        trial.Grab(Bone.RightHand);
+        photographer.TakeStrip(trial.DragTo(new(4, 8.5f, 0), seconds: 0), seconds: 1, "held", frames: 6);
+        photographer.TakeStrip(trial.Player.Lift(), seconds: 1, "released", frames: 6);
     });
 
     static Shot Death(DestroyStatement death, float seconds) => new($"doll-death-{death}", photographer =>
     {
-        using var rehearsal = new Rehearsal(Stretchy, death);
-        photographer.TakeStrip(rehearsal.Provoke().Lift().Step(4), seconds);
+        using var trial = new DollTrial(Stretchy, death);
+        photographer.TakeStrip(trial.Provoke().Lift().Step(4), seconds);
     });
 
     static Player Shelve(IEnumerable<Doll> dolls) =>

@@ -8,17 +8,17 @@ using Mishap.Engine.Rendering;
 namespace Mishap.Playtest;
 
 /// <summary>A bare stage for trying the doll out: it stands on the left, and a deadly ball may hang on the right.</summary>
-public sealed class Rehearsal : IDisposable
+public sealed class DollTrial : IDisposable
 {
     public static readonly Vector3 Hazard = new(3, 3, 0);
     const float HazardRadius = 0.6f;
     static readonly Mesh Ball = new(b => b.Sphere(Vector3.Zero, HazardRadius, 0xF5434B));
 
-    public Rehearsal(Func<Doll> cast, DestroyStatement death = DestroyStatement.None)
+    public DollTrial(Func<Doll> cast, DestroyStatement death = DestroyStatement.None)
     {
         Player = Player.AtStage("1-1", new Setup { Content = content => content.AddTemplate(Catalogue.StagePath("1", 1), Build) }).Wait(0.5f);
 
-        SceneObject Build() => StageBuilder.Build("Rehearsal", BackyardScenery.Create(), Costume.Backyard, stage =>
+        SceneObject Build() => StageBuilder.Build("Trial", BackyardScenery.Create(), Costume.Backyard, stage =>
         {
             Doll = stage.Add(cast(), at: new(-1.5f, 0, 0));
             if (death != DestroyStatement.None) stage.Add(new Prop("Hazard", Ball).Ball(HazardRadius).Lethal(death), Hazard);
