@@ -56,8 +56,8 @@ public static class Effects
 
     public static ParticleEffect Dust(Color? colour = null) => Group(nameof(Dust), new ParticleEffect
     {
-        Sprite = Puff, Burst = 12, Shape = EmitterShape.Fan(100, 0.4f), Speed = (2.5f, 6), Drag = 4, Gravity = -0.8f, Lifetime = (0.5f, 0.9f),
-        Size = (0.7f, 1.3f), Angle = (-40, 40), Colors = [colour ?? Color.Rgb(0xFFF4E0)], SizeOverLife = Pop,
+        Sprite = Puff, Burst = 12, Shape = EmitterShape.Fan(100, 0.4f), Speed = (2.5f, 6), Drag = 4, Gravity = -0.8f,
+        Lifetime = (0.5f, 0.9f), Size = (0.7f, 1.3f), Angle = (-40, 40), Colors = [colour ?? Color.Rgb(0xFFF4E0)], SizeOverLife = Pop,
     });
 
     /// <param name="lasting">Spits again and again, like a live wire.</param>
@@ -69,8 +69,9 @@ public static class Effects
         },
         new()
         {
-            Sprite = Bolt, Burst = lasting ? 1 : 5, Loops = lasting, PlayOnEnable = lasting, Duration = 0.3f, Shape = EmitterShape.Fan(110, 0.4f),
-            Speed = (1, 3), Lifetime = (0.18f, 0.28f), Size = (0.55f, 0.85f), Angle = (-40, 40), SizeOverLife = Pop, AlphaOverLife = Opaque,
+            Sprite = Bolt, Burst = lasting ? 1 : 5, Loops = lasting, PlayOnEnable = lasting, Duration = 0.3f,
+            Shape = EmitterShape.Fan(110, 0.4f), Speed = (1, 3), Lifetime = (0.18f, 0.28f), Size = (0.55f, 0.85f), Angle = (-40, 40),
+            SizeOverLife = Pop, AlphaOverLife = Opaque,
         });
 
     public static ParticleEffect Splash(Color? colour = null) => Group(nameof(Splash),
@@ -85,8 +86,8 @@ public static class Effects
     public static ParticleEffect Flame(bool lasting = true) => Group(nameof(Flame),
         new()
         {
-            Sprite = Fire, Loops = true, PlayOnEnable = lasting, Rate = 18, Shape = EmitterShape.Cone(8, 0.42f), Speed = (0.7f, 1.5f), Gravity = -2,
-            Lifetime = (0.45f, 0.75f), Size = (0.8f, 1.3f), Angle = (-12, 12), SizeOverLife = Pop, AlphaOverLife = Opaque,
+            Sprite = Fire, Loops = true, PlayOnEnable = lasting, Rate = 18, Shape = EmitterShape.Cone(8, 0.42f), Speed = (0.7f, 1.5f),
+            Gravity = -2, Lifetime = (0.45f, 0.75f), Size = (0.8f, 1.3f), Angle = (-12, 12), SizeOverLife = Pop, AlphaOverLife = Opaque,
         },
         new()
         {
@@ -98,14 +99,14 @@ public static class Effects
     public static ParticleEffect FrostMist(bool lasting = true) => Group(nameof(FrostMist),
         new()
         {
-            Sprite = Puff, Loops = true, PlayOnEnable = lasting, Rate = 7, Shape = EmitterShape.Sphere(0.7f), Speed = (0.3f, 0.9f), Gravity = 0.5f,
-            Lifetime = (1.2f, 1.8f), Size = (0.8f, 1.3f), Angle = (-40, 40), Colors = [Color.Rgb(0xD8F4FF)], SizeOverLife = Swell,
-            AlphaOverLife = [0, 0.7f, 0.5f, 0],
+            Sprite = Puff, Loops = true, PlayOnEnable = lasting, Rate = 7, Shape = EmitterShape.Sphere(0.7f), Speed = (0.3f, 0.9f),
+            Gravity = 0.5f, Lifetime = (1.2f, 1.8f), Size = (0.8f, 1.3f), Angle = (-40, 40), Colors = [Color.Rgb(0xD8F4FF)],
+            SizeOverLife = Swell, AlphaOverLife = [0, 0.7f, 0.5f, 0],
         },
         new()
         {
-            Sprite = Flake, Loops = true, PlayOnEnable = lasting, Rate = 5, Shape = EmitterShape.Sphere(0.9f), Speed = (0.4f, 1.2f), Gravity = 0.6f,
-            Lifetime = (1, 1.6f), Size = (0.25f, 0.45f), Spin = (-90, 90), SizeOverLife = Pop,
+            Sprite = Flake, Loops = true, PlayOnEnable = lasting, Rate = 5, Shape = EmitterShape.Sphere(0.9f), Speed = (0.4f, 1.2f),
+            Gravity = 0.6f, Lifetime = (1, 1.6f), Size = (0.25f, 0.45f), Spin = (-90, 90), SizeOverLife = Pop,
         });
 
     public static ParticleEffect Stars() => Group(nameof(Stars), new ParticleEffect
@@ -123,7 +124,8 @@ public static class Effects
 
     public static ParticleEffect Shockwave(float size, Color colour) => new()
     {
-        Sprite = Ring, Burst = 1, Lifetime = 0.3f, Size = size, Colors = [colour], SizeOverLife = [0.1f, 0.6f, 0.85f, 1], AlphaOverLife = [1, 0.8f, 0],
+        Sprite = Ring, Burst = 1, Lifetime = 0.3f, Size = size, Colors = [colour], SizeOverLife = [0.1f, 0.6f, 0.85f, 1],
+        AlphaOverLife = [1, 0.8f, 0],
     };
 
     public static ParticleEffect Streaks(int count, Between speed, Color colour) => new()

@@ -16,7 +16,8 @@ public sealed class DollTrial : IDisposable
 
     public DollTrial(Func<Doll> cast, DestroyStatement death = DestroyStatement.None)
     {
-        Player = Player.AtStage("1-1", new Setup { Content = content => content.AddTemplate(Catalogue.StagePath("1", 1), Build) }).Wait(0.5f);
+        var setup = new Setup { Content = content => content.AddTemplate(Catalogue.StagePath("1", 1), Build) };
+        Player = Player.AtStage("1-1", setup).Wait(0.5f);
 
         SceneObject Build() => StageBuilder.Build("Trial", BackyardScenery.Create(), Costume.Backyard, stage =>
         {

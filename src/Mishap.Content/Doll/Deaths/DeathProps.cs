@@ -31,7 +31,7 @@ static class DeathProps
     static readonly Mesh Ashes = new(b =>
     {
         b.Lathe(Paint.Matt(0x9C98A4), [new(0, 0), new(1.7f, 0), new(1.2f, 0.2f), new(0.6f, 0.7f), new(0.25f, 0.98f), new(0, 1.02f)]);
-        b.Around(7, i => b.Sphere(new(0, 0.53f - 0.2f * (i % 3), 0.8f + 0.25f * (i % 3)), 0.09f, Paint.Unlit(i % 2 == 0 ? 0xFF7A1Fu : 0xFFB42A)));
+        b.Around(7, i => b.Sphere(new(0, 0.53f - 0.2f * (i % 3), 0.8f + 0.25f * (i % 3)), 0.09f, Paint.Unlit(0xFF8A1F)));
     });
 
     public static MeshRenderer Ice(SceneObject parent) =>
@@ -47,7 +47,8 @@ static class DeathProps
         {
             var turn = Geometry.Euler(0, 0, 360f * (i + 0.5f) / bolts.Length);
             var place = new SceneObject("Bolt") { LocalPosition = Vector3.Transform(new(0, 2.5f, 0.6f), turn), LocalRotation = turn };
-            bolts[i] = parent.AddChild(place).Add(new SpriteRenderer(Effects.Bolt) { Size = new(1.3f), FacesCamera = false, Enabled = false });
+            bolts[i] = parent.AddChild(place)
+                .Add(new SpriteRenderer(Effects.Bolt) { Size = new(1.3f), FacesCamera = false, Enabled = false });
         }
 
         var flicker = new AnimationClip("Flicker", FlickerTime, time =>

@@ -53,7 +53,8 @@ public sealed class Costume
         Shirt = 0xEEF3FC, Sleeves = 0xEEF3FC, Gloves = 0xFF7A1F, Front = Fronts.Controls, Covered = true,
     };
 
-    public static IReadOnlyList<Costume> All => [Backyard, Kitchen, BuildingSite, Funfair, SkiResort, Laboratory, Soccer, Pirates, Castle, Space];
+    public static IReadOnlyList<Costume> All =>
+        [Backyard, Kitchen, BuildingSite, Funfair, SkiResort, Laboratory, Soccer, Pirates, Castle, Space];
 
     Costume(Action<MeshBuilder> hat, Paint shorts, Paint shoes)
     {

@@ -88,7 +88,8 @@ static class Faces
             Patch(b, side * EyeAcross, EyeUp, new(0.25f * size, 0.305f * size, 0.1f), White, lift: -0.025f);
             if (pupil == 0) continue;
             Patch(b, side * 19.5f + 1, 7, new(0.155f * pupil, 0.195f * pupil, 0.06f), Dark, lift: 0.04f);
-            Patch(b, side * 19.5f + 1 - 2.5f * pupil, 7 + 4.5f * pupil, new Vector3(0.056f, 0.064f, 0.03f) * pupil, Paint.Unlit(0xFFFFFF), 0.09f);
+            var glint = new Vector3(0.056f, 0.064f, 0.03f) * pupil;
+            Patch(b, side * 19.5f + 1 - 2.5f * pupil, 7 + 4.5f * pupil, glint, Paint.Unlit(0xFFFFFF), lift: 0.09f);
         }
     }
 
@@ -115,7 +116,8 @@ static class Faces
 
     static void Grin(MeshBuilder b)
     {
-        b.Surface(12, 5, Throat, (u, v) => Spot(new(-19 * float.CosPi(u), -15 - float.SinPi(u) * float.Lerp(22, 2, v) - 0.1f * (1 - v)), 0.013f));
+        b.Surface(12, 5, Throat, (u, v) =>
+            Spot(new(-19 * float.CosPi(u), -15 - float.SinPi(u) * float.Lerp(22, 2, v) - 0.1f * (1 - v)), 0.013f));
         Patch(b, 0, -31, new(0.16f, 0.085f, 0.03f), Tongue, lift: 0.007f);
         Patch(b, 0, -19, new(0.21f, 0.052f, 0.025f), White, lift: 0.007f);
     }
@@ -141,5 +143,6 @@ static class Faces
     static void Line(MeshBuilder b, Paint paint, Func<float, Vector2> path, int segments = 5, float thickness = 0.045f, float lift = 0) =>
         b.Tube(t => Spot(path(t), lift), segments, thickness, paint);
 
-    static Vector3 Spot(Vector2 degrees, float lift) => Vector3.Transform(new Vector3(0, 0, 1 + lift), Geometry.Euler(-degrees.Y, degrees.X, 0));
+    static Vector3 Spot(Vector2 degrees, float lift) =>
+        Vector3.Transform(new Vector3(0, 0, 1 + lift), Geometry.Euler(-degrees.Y, degrees.X, 0));
 }

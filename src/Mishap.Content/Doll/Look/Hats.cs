@@ -94,7 +94,8 @@ static class Hats
         Hood(b, Steel, rim: Paint.Shiny(0x8E9AB3));
         b.Mirrored(() => b.Sphere(new(1.08f, 0.2f, 0.1f), 0.16f, Gold));
         b.Cylinder(new(0, 1.05f, 0), new(0, 1.3f, 0), 0.16f, Gold);
-        b.Tube([new(0, 1.35f, 0), new(-0.12f, 1.68f, -0.1f), new(-0.55f, 1.74f, -0.3f), new(-0.95f, 1.35f, -0.5f)], 0.24f, Red, endRadius: 0.1f);
+        Vector3[] plume = [new(0, 1.35f, 0), new(-0.12f, 1.68f, -0.1f), new(-0.55f, 1.74f, -0.3f), new(-0.95f, 1.35f, -0.5f)];
+        b.Tube(plume, 0.24f, Red, endRadius: 0.1f);
     }
 
     public static void Astronaut(MeshBuilder b)

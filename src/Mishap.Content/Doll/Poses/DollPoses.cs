@@ -125,15 +125,15 @@ public static class DollPoses
         }),
         Loop(SittingLazy, 5, t => new()
         {
-            Shift = new(0, Seated + 0.04f, 0), Hips = new(-12, 0, 0), Chest = new(-4 - 3 * t.Sway(2), 0, 0), Head = new(8, 0, 9 * t.Sway(1)),
-            Hands = new(0.28f, 0.72f, -0.4f), Elbows = new(1, 0.2f, 0.1f),
+            Shift = new(0, Seated + 0.04f, 0), Hips = new(-12, 0, 0), Chest = new(-4 - 3 * t.Sway(2), 0, 0),
+            Head = new(8, 0, 9 * t.Sway(1)), Hands = new(0.28f, 0.72f, -0.4f), Elbows = new(1, 0.2f, 0.1f),
             RightFoot = new(0.5f + 0.12f * t.Sway(3), 0.14f, 1.42f), LeftFoot = new(0.55f, 0.05f, 1.35f),
         }),
         Loop(Driving, 3, t => new()
         {
-            Shift = new(0, Seated + 0.03f * t.Bounce(12), 0), Chest = new(2, 0, -7 * t.Sway(1)), Head = new(-3, 10 * t.Sway(1), -6 * t.Sway(1)),
-            RightHand = new(0, -0.25f - 0.22f * t.Sway(1), 1.05f), LeftHand = new(0, -0.25f + 0.22f * t.Sway(1), 1.05f),
-            Feet = new(0.42f, 0.05f, 1.15f),
+            Shift = new(0, Seated + 0.03f * t.Bounce(12), 0), Chest = new(2, 0, -7 * t.Sway(1)),
+            Head = new(-3, 10 * t.Sway(1), -6 * t.Sway(1)), RightHand = new(0, -0.25f - 0.22f * t.Sway(1), 1.05f),
+            LeftHand = new(0, -0.25f + 0.22f * t.Sway(1), 1.05f), Feet = new(0.42f, 0.05f, 1.15f),
         }),
         Loop(Typing, 2.4f, t => new()
         {
@@ -143,8 +143,8 @@ public static class DollPoses
         }),
         Loop(SittingLegsExtended, 4, t => new()
         {
-            Shift = new(0, Grounded, 0), Hips = new(-12, 0, 0), Chest = new(0, 0, 4 * t.Sway(1)), Head = new(4, 10 * t.Sway(1), 8 * t.Sway(2)),
-            HoldsOn = true, Hands = new(1.05f, 0.42f, -0.5f),
+            Shift = new(0, Grounded, 0), Hips = new(-12, 0, 0), Chest = new(0, 0, 4 * t.Sway(1)),
+            Head = new(4, 10 * t.Sway(1), 8 * t.Sway(2)), HoldsOn = true, Hands = new(1.05f, 0.42f, -0.5f),
             RightFoot = new(0.8f + 0.1f * t.Sway(3), -0.06f, 1.58f), LeftFoot = new(0.8f - 0.1f * t.Sway(3), -0.06f, 1.58f),
         }),
         Loop(Kneel, 3.5f, t => new()
@@ -155,9 +155,9 @@ public static class DollPoses
         }),
         Loop(PlantAPlant, 2.4f, t => new()
         {
-            Shift = new(0, -1.02f, 0), Hips = new(20, 0, 0), Chest = new(16 + 4 * t.Sway(2), 8 * t.Sway(2), 0), Head = new(-24, 0, 5 * t.Sway(1)),
-            HoldsOn = true, RightHand = new(0.5f, 0.68f + 0.4f * t.Step(2), 1.05f), LeftHand = new(0.5f, 0.68f + 0.4f * t.Step(2, 0.5f), 1.05f),
-            Feet = new(0.4f, 0.1f, -0.8f),
+            Shift = new(0, -1.02f, 0), Hips = new(20, 0, 0), Chest = new(16 + 4 * t.Sway(2), 8 * t.Sway(2), 0),
+            Head = new(-24, 0, 5 * t.Sway(1)), HoldsOn = true, RightHand = new(0.5f, 0.68f + 0.4f * t.Step(2), 1.05f),
+            LeftHand = new(0.5f, 0.68f + 0.4f * t.Step(2, 0.5f), 1.05f), Feet = new(0.4f, 0.1f, -0.8f),
         }),
     ];
 
@@ -189,27 +189,29 @@ public static class DollPoses
         Loop(Burning, 1.8f, t => new()
         {
             Shift = new(0.3f * t.Sway(1), -0.16f + 0.14f * t.Bounce(8), 0), Hips = new(0, 18 * t.Sway(1, 0.25f), 0),
-            Chest = new(-4, 0, 9 * t.Sway(4)), Head = new(-8, 20 * t.Sway(3), 0),
-            RightHand = new(0.9f, 0.55f + 0.5f * t.Sway(5), 0.25f), LeftHand = new(0.9f, 0.55f - 0.5f * t.Sway(5), 0.25f),
-            RightFoot = new(0.5f + 0.3f * t.Sway(1), 0.7f * t.Step(4), 0.1f), LeftFoot = new(0.5f - 0.3f * t.Sway(1), 0.7f * t.Step(4, 0.5f), 0.1f),
+            Chest = new(-4, 0, 9 * t.Sway(4)), Head = new(-8, 20 * t.Sway(3), 0), RightHand = new(0.9f, 0.55f + 0.5f * t.Sway(5), 0.25f),
+            LeftHand = new(0.9f, 0.55f - 0.5f * t.Sway(5), 0.25f), RightFoot = new(0.5f + 0.3f * t.Sway(1), 0.7f * t.Step(4), 0.1f),
+            LeftFoot = new(0.5f - 0.3f * t.Sway(1), 0.7f * t.Step(4, 0.5f), 0.1f),
         }),
         Loop("Cold", 1, t => new()
         {
-            Shift = new(0.05f * t.Sway(7), -0.22f, 0), Hips = new(4, 0, 0), Chest = new(6, 6 * t.Sway(6), 0), Head = new(-8, 0, 5 * t.Sway(7)),
-            RightHand = new(-0.3f, -0.2f + 0.08f * t.Sway(5), 0.62f), LeftHand = new(-0.3f, -0.45f - 0.08f * t.Sway(5), 0.62f),
-            Feet = new(0.3f, 0, 0),
+            Shift = new(0.05f * t.Sway(7), -0.22f, 0), Hips = new(4, 0, 0), Chest = new(6, 6 * t.Sway(6), 0),
+            Head = new(-8, 0, 5 * t.Sway(7)), RightHand = new(-0.3f, -0.2f + 0.08f * t.Sway(5), 0.62f),
+            LeftHand = new(-0.3f, -0.45f - 0.08f * t.Sway(5), 0.62f), Feet = new(0.3f, 0, 0),
         }),
     ];
 
     static Posture Bow(float depth) => new()
     {
-        Shift = new Vector3(0, -0.06f, -0.3f) * depth, Hips = new(26 * depth, 0, 0), Chest = new(20 * depth - 3, 0, 0), Feet = new(0.28f, 0, 0),
-        RightHand = new(0.5f + 0.8f * depth, -1.25f + 1.1f * depth, -0.2f * depth), LeftHand = new(-0.28f, -0.55f, 0.55f),
+        Shift = new Vector3(0, -0.06f, -0.3f) * depth, Hips = new(26 * depth, 0, 0), Chest = new(20 * depth - 3, 0, 0),
+        Feet = new(0.28f, 0, 0), RightHand = new(0.5f + 0.8f * depth, -1.25f + 1.1f * depth, -0.2f * depth),
+        LeftHand = new(-0.28f, -0.55f, 0.55f),
     };
 
     static Posture Pick(float reach, float tug) => new()
     {
-        Shift = new(0.15f * reach, -0.12f + 0.1f * reach, 0), Chest = new(0, 0, 10 * reach), Head = new(4 - 20 * reach, 20 * reach, 6 * reach),
+        Shift = new(0.15f * reach, -0.12f + 0.1f * reach, 0), Chest = new(0, 0, 10 * reach),
+        Head = new(4 - 20 * reach, 20 * reach, 6 * reach),
         RightHand = Vector3.Lerp(new(0.5f, -0.5f, 0.7f), new(0.8f, 1.08f + 0.08f * tug, 0.3f), reach), LeftHand = new(0.1f, -0.75f, 0.65f),
         LeftFoot = new(0.42f + 0.25f * reach, 0.3f * reach, -0.2f * reach),
     };

@@ -41,7 +41,8 @@ record struct Posture()
         hips.Rotation = Geometry.Euler(Hips);
         chest.Rotation = Geometry.Euler(Chest);
         bones[(int)Bone.Head].Rotation = Geometry.Euler(Head);
-        var torso = new LocalPose(hips.Position + Vector3.Transform(chest.Position, hips.Rotation), hips.Rotation * chest.Rotation, default);
+        var waist = hips.Position + Vector3.Transform(chest.Position, hips.Rotation);
+        var torso = new LocalPose(waist, hips.Rotation * chest.Rotation, Vector3.One);
         SolveArm(bones, Bone.RightArm, 1, RightHand, torso);
         SolveArm(bones, Bone.LeftArm, -1, LeftHand, torso);
         SolveLeg(bones, Bone.RightThigh, 1, RightFoot, hips);
@@ -76,7 +77,7 @@ record struct Posture()
         bones[(int)thigh + 2].Rotation = Quaternion.Slerp(Quaternion.Identity, level, MathF.Min(1, MaxAnkleTurn / degrees));
     }
 
-    /// <summary>The radians by which a limb's upper bone leaves the straight line to its end, and by which its middle joint bends.</summary>
+    /// <summary>Radians by which a limb's upper bone leaves the straight line to its end, and by which its middle joint bends.</summary>
     static (float Opening, float Bend) Fold(Bone upperBone, float distance)
     {
         float upper = DollSkeleton.Of(upperBone).Length, lower = DollSkeleton.Of(upperBone + 1).Length;

@@ -11,7 +11,8 @@ public sealed class DollTests
 {
     static readonly Bone[] Bones = Enum.GetValues<Bone>();
 
-    static Doll Standing(bool stretchy) => stretchy ? Doll.In(LayerAnimator.Waving).Stretchy(Bone.RightHand) : Doll.In(LayerAnimator.Waving);
+    static Doll Standing(bool stretchy) =>
+        stretchy ? Doll.In(LayerAnimator.Waving).Stretchy(Bone.RightHand) : Doll.In(LayerAnimator.Waving);
 
     static float PoseError(Doll doll) =>
         doll.Root.Require<Puppet>().Muscles.Max(muscle => Vector3.Distance(muscle.Body.Position, muscle.Target.Position));
@@ -24,7 +25,8 @@ public sealed class DollTests
         using var stage = new DollTrial(() => Standing(stretchy));
         var (home, finger) = (stage.Where(Bone.Hips), stage.Where(Bone.RightHand) + new Vector3(3.6f, 4.8f, 0));
         stage.Grab(Bone.RightHand);
-        stage.DragTo(finger, seconds: 0).WaitUntil("the hand", () => Vector3.Distance(stage.Where(Bone.RightHand), finger) < 1, seconds: 0.7f);
+        stage.DragTo(finger, seconds: 0)
+            .WaitUntil("the hand", () => Vector3.Distance(stage.Where(Bone.RightHand), finger) < 1, seconds: 0.7f);
         stage.Player.Wait(2);
         Assert.Equal(stretchy, Vector3.Distance(stage.Where(Bone.Hips), home) < 0.6f);
 
@@ -66,10 +68,12 @@ public sealed class DollTests
         stage.Player.WaitUntil("the win", () => stage.Player.HasWon);
         Assert.Equal(Mood.Dead, Face());
         Assert.DoesNotContain(stage.Doll.Root.GetAllInChildren<LimbRenderer>(), skin => skin.IsRunning);
-        Assert.All(Bones, bone => Assert.True(stage.Doll.Part(bone).Require<MeshRenderer>().IsRunning && Player.IsInView(stage.Where(bone))));
+        Assert.All(Bones, bone => Assert.True(stage.Doll.Part(bone).Require<MeshRenderer>().IsRunning));
+        Assert.All(Bones, bone => Assert.True(Player.IsInView(stage.Where(bone))));
         Assert.Empty(stage.Player.Errors);
 
-        Mood Face() => (Mood)Faces.Meshes.IndexOf(stage.Doll.Part(Bone.Head).GetAll<MeshRenderer>().Skip(1).Single(face => face.Enabled).Mesh!);
+        Mood Face() =>
+            (Mood)Faces.Meshes.IndexOf(stage.Doll.Part(Bone.Head).GetAll<MeshRenderer>().Skip(1).Single(face => face.Enabled).Mesh!);
     }
 
     [Fact]

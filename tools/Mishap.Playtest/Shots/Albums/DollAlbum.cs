@@ -45,7 +45,8 @@ sealed class DollAlbum() : Album("doll")
     });
 
     static Player Shelve(IEnumerable<Doll> dolls) =>
-        Player.Launch(new Setup { FirstScene = "Shelves", Content = content => content.AddScene("Shelves", () => Shelves(dolls)) }).Wait(1.7f);
+        Player.Launch(new Setup { FirstScene = "Shelves", Content = content => content.AddScene("Shelves", () => Shelves(dolls)) })
+            .Wait(1.7f);
 
     static SceneObject Shelves(IEnumerable<Doll> dolls)
     {
