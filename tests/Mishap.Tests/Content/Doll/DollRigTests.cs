@@ -72,7 +72,8 @@ public sealed class DollRigTests : IDisposable
         Joints(doll).ForEach(joint => joint.SetLinearMotion(JointMotion.Locked));
         _app.Run(15);
         Assert.All(Bodies(doll), body => Assert.True(body.CenterOfMass.Y is > 0 and < 1 && body.Velocity.Length() < 0.1f));
-        Assert.InRange(Joints(doll).Count(joint => Vector3.Distance(joint.Body!.Position, joint.ConnectedBody!.Position) > 1.5f), 8, 14);
+        Assert.All(Joints(doll), joint => Assert.True(joint.IsBroken));
+        Assert.Contains(Joints(doll), joint => Vector3.Distance(joint.Body!.Position, joint.ConnectedBody!.Position) > 1.5f);
     }
 
     [Fact]

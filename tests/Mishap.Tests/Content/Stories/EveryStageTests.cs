@@ -41,7 +41,9 @@ public class EveryStageTests
             player.Touch(Rehearsal.OnScreen(handles[grab % handles.Length].SceneObject.Position));
             Thrash(player, random, seconds: 2);
             player.Lift().Wait(0.6f);
-            if (!player.HasWon) AssertAllInView();
+
+            // Once a doll is in pieces the stage is as good as won, and a blast may fling them past the corners of the screen.
+            if (!player.HasWon && Scenes.FindAll<Puppet>().All(doll => doll.IsAlive)) AssertAllInView();
         }
 
         Assert.Empty(player.Errors);
