@@ -80,7 +80,11 @@ public static class Effects
             Sprite = Drop, Burst = 28, Shape = EmitterShape.Cone(38, 0.5f), Speed = (5, 11), Gravity = 20, Lifetime = (0.6f, 1),
             Size = (0.18f, 0.45f), Colors = [colour ?? Color.Rgb(0x5CC4FF)], SizeOverLife = Pop, AlphaOverLife = Opaque,
         },
-        Dust(Color.Lerp(colour ?? Color.White, Color.White, 0.7f)));
+        new()
+        {
+            Sprite = Puff, Burst = 7, Shape = EmitterShape.Fan(90, 0.4f), Speed = (1.5f, 3.5f), Drag = 4, Lifetime = (0.3f, 0.5f),
+            Size = (0.4f, 0.7f), Colors = [Color.Lerp(colour ?? Color.White, Color.White, 0.7f)], SizeOverLife = Pop,
+        });
 
     /// <param name="lasting">Otherwise it burns from <see cref="ParticleEffect.Play"/> on.</param>
     public static ParticleEffect Flame(bool lasting = true) => Group(nameof(Flame),
