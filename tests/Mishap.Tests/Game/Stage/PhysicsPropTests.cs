@@ -98,7 +98,9 @@ public class PhysicsPropTests
         using var stage = new Rehearsal(s =>
         {
             ball = s.Stand(Rehearsal.Ball().Loose(mass: 1), x: 4);
-            var doll = s.Add(Doll.In(LayerAnimator.Waving).Holding(ball), at: default);
+
+            // With its arm down: a ball dropped from a raised hand may lodge against the head.
+            var doll = s.Add(Doll.In(LayerAnimator.SadIdle).Holding(ball), at: default);
             grip = doll.Root.Add(new PropMuscleModify { _propMuscle = doll.Root.GetInChildren<PropMuscle>()! });
         });
         grip.DropProp();
