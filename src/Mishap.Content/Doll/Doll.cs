@@ -199,6 +199,23 @@ public sealed class Doll
         _rig[Bone.Hips].Body.Frozen = FrozenAxes.PositionZ;
     }
 
+    /// <summary>For a stage's reactions: wherever it lies, it springs to its feet at that point.</summary>
+    public void StandAt(Vector3 point)
+    {
+        _bones[(int)Bone.Hips].Parent!.Position = point;
+        _rig.Puppet.Config = DollRig.Posing;
+    }
+
+    /// <summary>For a stage's reactions: the finger lets go of it for good.</summary>
+    public void Lock() => Controller.ReleaseAllPointClamps(default);
+
+    /// <summary>At the hit that ends it.</summary>
+    public Doll OnDying(Action reaction)
+    {
+        _animation.Dying += _ => reaction();
+        return this;
+    }
+
     /// <summary>For a stage's reactions: lets go of whatever it holds.</summary>
     public void DropProps()
     {

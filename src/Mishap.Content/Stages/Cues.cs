@@ -1,5 +1,6 @@
 using CorvaneGames.Ragdoll;
 using Mishap.Engine.Audio;
+using Mishap.Engine.Rendering;
 
 namespace Mishap.Content.Stages;
 
@@ -13,6 +14,19 @@ public static class Cues
     public static Action Hide(SceneObject target) => () => target.Active = false;
 
     public static Action Enable(Component component) => () => component.Enabled = true;
+
+    /// <summary>Shows an object by letting it spring up from nothing.</summary>
+    public static Action PopUp(SceneObject target) => () =>
+    {
+        (target.LocalScale, target.Active) = (new(0.2f), true);
+        target.TweenScale(1, 0.3f).WithEase(Ease.OutBack);
+    };
+
+    /// <summary>Rattles a model, and leaves it where it was.</summary>
+    public static Action Shake(SceneObject target, float seconds, float strength = 0.15f) => () => target.TweenShake(seconds, strength, vibrato: 22);
+
+    /// <summary>Shakes the whole picture.</summary>
+    public static Action Quake(float seconds) => () => Camera.Main!.SceneObject.Require<CameraShaker>().Shake(5, 8, seconds / 2, seconds / 2);
 
     /// <summary>Glides an object, such as a driven prop, to a point of the stage.</summary>
     public static Action Move(SceneObject target, Vector3 to, float seconds, Ease ease = Ease.InOutSine) =>

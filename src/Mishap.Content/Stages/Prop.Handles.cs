@@ -87,6 +87,9 @@ public sealed partial class Prop
     /// <summary>At every release of a <see cref="Draggable"/> prop.</summary>
     public Prop OnRelease(Action reaction) => AsItem(item => item.OnReleased += _ => reaction());
 
+    /// <summary>Each time that it is taken that far, in any direction, from where it started.</summary>
+    public Prop OnPulled(float distance, Action reaction) => Finally(() => SceneObject.Add(new PullWatch(distance, reaction)));
+
     /// <summary>Makes the finger let go of it for good, and takes its hint away.</summary>
     public void Lock()
     {

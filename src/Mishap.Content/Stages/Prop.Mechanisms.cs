@@ -25,6 +25,14 @@ public sealed partial class Prop
         return Weightless().HeldBy(rail).Finally(() => rail.ConnectedAnchor = SceneObject.ToWorld(new Vector3(x, y, 0) / 2));
     }
 
+    /// <summary>Springs back to where it starts, like the handle of a cord.</summary>
+    public Prop Recoiling()
+    {
+        var spring = new Joint { AngularLimits = AngularLimits.Locked, LimitSpring = 90 * Body.Mass, LimitDamper = 9 * Body.Mass };
+        spring.SetLinearMotion(JointMotion.Limited);
+        return Weightless().HeldBy(spring);
+    }
+
     /// <summary>Swings on a taut rope from a point of the stage, until it is <see cref="CutLoose"/> or torn off.</summary>
     /// <param name="knot">Where on the prop the rope is tied.</param>
     public Prop HangingFrom(Vector3 stagePoint, Vector3 knot = default, uint ropeColour = Rope.Hemp)

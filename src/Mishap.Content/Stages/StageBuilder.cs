@@ -80,12 +80,16 @@ public sealed partial class StageBuilder
     /// <summary>An unseen block that nothing passes.</summary>
     public void AddWall(Vector3 centre, Vector3 size) => Mark("Wall", centre).Add(new BoxCollider { Size = size });
 
-    /// <summary>An unseen level sheet at that height, along which the finger leads props that are dragged <see cref="Prop.InDepth"/>.</summary>
-    public void AddDepthSurface(float height)
+    /// <summary>
+    /// An unseen sheet, as wide as the room, between a near and a far point. Along it the finger leads props that are dragged
+    /// <see cref="Prop.InDepth"/>.
+    /// </summary>
+    public void AddDepthSurface(Vector3 near, Vector3 far)
     {
-        var sheet = Mark("Depth surface", new(0, height, 0));
+        var sheet = Mark("Depth surface", (near + far) / 2);
+        sheet.LocalRotation = Geometry.FromTo(-Vector3.UnitZ, (far - near).Unit());
         sheet.Layer = Layers.Named(Const.LayerCameraRayCastDetection);
-        sheet.Add(new BoxCollider { Size = new(4 * HalfWidth, 0.02f, 4 * HalfWidth), IsQueryOnly = true });
+        sheet.Add(new BoxCollider { Size = new(4 * HalfWidth, 0.02f, Vector3.Distance(near, far)), IsQueryOnly = true });
     }
 
     Camera AddCamera()

@@ -76,7 +76,7 @@ public class DragTests
     {
         using var stage = new Rehearsal(s =>
         {
-            s.AddDepthSurface(0.6f);
+            s.AddDepthSurface(near: new(0, 0.6f, 10), far: new(0, 0.6f, -10));
             s.Stand(Rehearsal.Ball().Loose().Draggable().InDepth(), x: 0);
         });
         stage.Hand.Grab("Ball").MoveTo(new Vector3(1, 0.6f, -2.5f)).Wait(1);
