@@ -36,6 +36,8 @@ public static class GameContent
     static void AddStories(ResourceRegistry registry)
     {
         Backyard.Register(registry);
+        SkiResort.Register(registry);
+        Soccer.Register(registry);
     }
 
     static void NameLayers(ResourceRegistry registry)
