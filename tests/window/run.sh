@@ -7,21 +7,38 @@ cd "$(dirname "$0")/../.."
 source tests/window/steps.sh
 
 GAME=(dotnet artifacts/bin/Mishap.Desktop/release/Mishap.dll)
+PLAYTEST=(dotnet artifacts/bin/Mishap.Playtest/release/Mishap.Playtest.dll)
 
 # Where things are on the screen.
-PLAY_BUTTON=(540 440)
-OK_BUTTON=(540 695)
+ACCEPT_BUTTON=(540 585)
+SETTINGS_BUTTON=(100 1815)
+NEXT_BUTTON=(540 635)
+
+case_a_new_player_wins_the_first_stage_and_finds_it_saved() {
+    "${PLAYTEST[@]}" gesture 1-1 >"$scratch/gesture"
+    launch
+    accept_the_policy
+    win_by "$scratch/gesture"
+    wait_for_screen Win
+    click "${NEXT_BUTTON[@]}"
+    wait_for_event Gameplay_Start '"stage_id":"2","session_number":1'
+    close_window
+
+    launch
+    repeat_until "play after the splash ad" "press Escape" is_on_top GamePlay
+    wait_for_event Gameplay_Start '"stage_id":"2","session_number":2'
+    close_window
+    grep -q 'money[^:]*:100}' "$data/prefs.json" || fail "100 gems were not kept: $(cat "$data/prefs.json")"
+}
 
 case_a_click_and_the_back_key_arrive_also_in_a_resized_window() {
     launch
-    wait_for_screen Main
-    click "${PLAY_BUTTON[@]}"
-    wait_for_screen Popup
+    accept_the_policy
     resize 1000 500
+    repeat_until "the settings" "click ${SETTINGS_BUTTON[*]}" is_on_top PopupSetting
     press Escape
     wait_for_log "Back key"
-    click "${OK_BUTTON[@]}"
-    wait_for_screen Main
+    wait_for_screen GamePlay
     close_window
 }
 
@@ -49,6 +66,26 @@ case_what_cannot_start_says_why_in_one_line() {
     expect_refusal "--size" "${GAME[@]}" --size 0x0
     expect_refusal "cannot write" "${GAME[@]}" --data-dir "$data/file/below"
     expect_refusal "display" env -u DISPLAY "${GAME[@]}" --data-dir "$data"
+}
+
+# The button is deaf while its popup springs in.
+accept_the_policy() {
+    wait_for_screen PolicyAgreement
+    repeat_until "the policy to be accepted" "click ${ACCEPT_BUTTON[*]}" logged "Start Init Ads"
+    wait_for_screen GamePlay
+}
+
+# win_by FILE: a busy machine can make the finger miss the moving doll, so a failed try restarts the stage.
+win_by() {
+    local try
+    for try in 1 2 3 4 5; do
+        follow_gesture "$1"
+        holds_within 8 logged play_time_sec || true
+        xdotool mouseup 1
+        if holds_within 4 logged play_time_sec; then return; fi
+        press r
+    done
+    fail "the stage was not won in $try tries"
 }
 
 scratch=$(mktemp -d) data= pid=

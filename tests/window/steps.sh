@@ -1,6 +1,6 @@
 # The words that the cases in run.sh are written in. The game is watched through its data folder alone.
 
-PATIENCE=30 # Seconds. Only a failing case waits this long.
+PATIENCE=90 # Seconds. Only a failing case waits this long.
 WIDTH=540
 HEIGHT=960
 
@@ -21,6 +21,20 @@ wait_for() {
     done
 }
 
+# holds_within SECONDS COMMAND...: like wait_for, but only says whether it came about.
+holds_within() {
+    local polls=$(($1 * 20))
+    shift
+    until "$@"; do
+        ((polls-- > 0)) || return 1
+        sleep 0.05
+    done
+}
+
+# repeat_until WHAT STEP COMMAND...: takes the step about once a second.
+repeat_until() { wait_for "$1" step_and_check "${@:2}"; }
+step_and_check() { $1 && holds_within 1 "${@:2}"; }
+
 logged() { grep -q -- "$1" "$data/player.log" 2>/dev/null; }
 is_on_top() { [[ $(sed -n 's/.* Screen: //p' "$data/player.log" | tail -n 1) == "$1" ]]; }
 has_size() { xdotool getwindowgeometry "$window" | grep -q "Geometry: $1x$2\$"; }
@@ -28,6 +42,7 @@ has_ended() { ! kill -0 "$1" 2>/dev/null; }
 
 wait_for_log() { wait_for "'$1' in the log" logged "$1"; }
 wait_for_screen() { wait_for "the screen $1" is_on_top "$1"; }
+wait_for_event() { wait_for "the event $1 with $2" grep -qs "\"name\":\"$1\".*$2" "$data/events.jsonl"; }
 
 # Starts the game on this case's data folder, and waits for its first frame.
 launch() {
@@ -55,6 +70,17 @@ point() {
 # Down and up with no time in between, which is what polling would miss.
 click() { point "$1" "$2" && xdotool mousedown 1 mouseup 1; }
 press() { xdotool key --delay 0 "$1"; }
+
+# follow_gesture FILE: plays lines of "seconds action x y", and leaves the button down at the end.
+follow_gesture() {
+    local start=${EPOCHREALTIME/[.,]/} seconds action x y early
+    while read -r seconds action x y; do
+        early=$((start + 10#${seconds/./} * 1000 - ${EPOCHREALTIME/[.,]/}))
+        ((early <= 0)) || sleep "${early}e-6"
+        point "$x" "$y"
+        [[ $action == move ]] || xdotool "mouse$action" 1
+    done < <(sed '${/ up /d}' "$1")
+}
 
 # Waits for the game to end, which it must do with code 0 and without having logged an error.
 expect_clean_exit() {

@@ -49,7 +49,8 @@ static class MainScreen
         logo.AddIcon(Sprites.Star, 96).At(440, -60).Tilted(-14).With(new IdleMotion { Rock = 12, Period = 2.1f });
         logo.AddSparkle(54, Color.White).At(-460, -70);
         logo.AddSparkle(70, Color.White).At(390, 170);
-        logo.AddLabel("Title", "Mishap", 250).Sized(1000, 340).At(0, 30).Tilted(3).With(new IdleMotion { Swell = 0.015f }).Color = Theme.Gold;
+        logo.AddLabel("Title", "Mishap", 250).Sized(1000, 340).At(0, 30).Tilted(3)
+            .With(new IdleMotion { Swell = 0.015f }).Color = Theme.Gold;
         logo.AddLabel("Tagline", "What could possibly go wrong?", Theme.BodySize).Sized(900, 80).At(0, -180);
         return logo;
     }

@@ -5,7 +5,8 @@ namespace Mishap.Content.Screens;
 
 static class NoInternetScreen
 {
-    public static void Register(ResourceRegistry registry) => registry.AddScene(NoInternetPopupController.NOINTERNETPOPUP_SCENE_NAME, Build);
+    public static void Register(ResourceRegistry registry) =>
+        registry.AddScene(NoInternetPopupController.NOINTERNETPOPUP_SCENE_NAME, Build);
 
     static SceneObject Build()
     {

@@ -9,7 +9,8 @@ static class PolicyScreen
     const string Policy = "Your progress, settings and play statistics all stay on this machine. Nothing is sent anywhere, "
         + "and the ads are only test ads.";
 
-    public static void Register(ResourceRegistry registry) => registry.AddScene(PolicyAgreementController.POLICYAGREEMENT_SCENE_NAME, Build);
+    public static void Register(ResourceRegistry registry) =>
+        registry.AddScene(PolicyAgreementController.POLICYAGREEMENT_SCENE_NAME, Build);
 
     static SceneObject Build()
     {

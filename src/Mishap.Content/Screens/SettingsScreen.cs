@@ -22,8 +22,8 @@ static class SettingsScreen
         AddSwitch(rows, "Sound", Sprites.Sound, saved.IsSoundOn, sound.SwitchAudioSetting);
         AddSwitch(rows, "Music", Sprites.Music, saved.IsMusicOn, sound.SwitchMusicSetting);
         AddSwitch(rows, "Vibration", Sprites.Vibration, saved.IsVibrationOn, popup.OnChangeHapticToggle);
-        popup._consentButton = rows.AddButton("PrivacyOptions", "Privacy options", Tone.Blue, popup.OnClickConsentButton, 560, 110, Sprites.Privacy)
-            .Hidden();
+        popup._consentButton = rows
+            .AddButton("PrivacyOptions", "Privacy options", Tone.Blue, popup.OnClickConsentButton, 560, 110, Sprites.Privacy).Hidden();
         rows.AddButton("Restart", "Restart", Tone.Green, popup.OnRetryButton, 560, 160, Sprites.Replay);
         return popup.SceneObject;
     }

@@ -8,7 +8,8 @@ namespace Mishap.Content.Screens;
 static class WinScreen
 {
     /// <summary>In the order in which they spring in.</summary>
-    static readonly IReadOnlyList<(float X, float Y, float Size, float Tilt)> Stars = [(-205, 100, 190, 16), (205, 100, 190, -16), (0, 150, 250, 0)];
+    static readonly IReadOnlyList<(float X, float Y, float Size, float Tilt)> Stars =
+        [(-205, 120, 190, 16), (205, 120, 190, -16), (0, 170, 250, 0)];
 
     public static void Register(ResourceRegistry registry) => registry.AddScene(WinController.WIN_SCENE_NAME, Build);
 
@@ -20,7 +21,8 @@ static class WinScreen
         var board = body.AddBox("Board", Containers.PanelWidth, Height).At(0, -50);
         foreach (var (index, (x, y, size, tilt)) in Stars.Index())
         {
-            board.AddIcon(Sprites.Star, size).At(Anchor.Top, x, y + 20).Tilted(tilt).With(new IdleMotion { Rock = 5, Period = 1.6f + index * 0.3f })
+            board.AddIcon(Sprites.Star, size).At(Anchor.Top, x, y).Tilted(tilt)
+                .With(new IdleMotion { Rock = 5, Period = 1.6f + index * 0.3f })
                 .SceneObject.Springing(delay: 0.25f + index * 0.16f);
         }
 

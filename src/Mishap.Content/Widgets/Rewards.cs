@@ -66,7 +66,7 @@ public static class Rewards
         });
     }
 
-    /// <summary>Makes the widget spring in from nothing that many seconds of game time after it is shown, by default at its start.</summary>
+    /// <summary>Makes the widget spring in from nothing, that many game seconds after it is shown: by default, at its start.</summary>
     public static SimpleAnimObject Springing(this SceneObject widget, float delay = 0, TimeTriggerAnim trigger = TimeTriggerAnim.OnStart)
     {
         widget.Add(new SimpleAnimScale
@@ -80,7 +80,7 @@ public static class Rewards
         return widget.Add<SimpleAnimObject>();
     }
 
-    /// <summary>Two cannons that fire from the bottom corners, and a drizzle after them. It starts when its object is switched on.</summary>
+    /// <summary>Two cannons that fire from the bottom corners, and a drizzle after them. It starts when it is switched on.</summary>
     public static SceneObject AddConfetti(this SceneObject parent)
     {
         var confetti = parent.AddGroup("Confetti");

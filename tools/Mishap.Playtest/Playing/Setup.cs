@@ -43,7 +43,8 @@ public sealed record Setup
     }
 
     /// <summary>Someone who has launched the game before and accepted the policy. A first launch would start at 1-1.</summary>
-    public Setup Returning() => Store.Load().ContainsKey("OPEN_COUNT") ? this : WithSaved("OPEN_COUNT", 1).WithSaved("HasAcceptedPolicy", 1);
+    public Setup Returning() =>
+        Store.Load().ContainsKey("OPEN_COUNT") ? this : WithSaved("OPEN_COUNT", 1).WithSaved("HasAcceptedPolicy", 1);
 
     Setup Save(string key, object value)
     {

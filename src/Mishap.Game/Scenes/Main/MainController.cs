@@ -31,6 +31,9 @@ public sealed class MainController : Controller
     float _loadingValue;
     float _visualLoadingValue;
 
+    // A failure is an answer too.
+    bool ServicesHaveAnswered => _firebaseInitSuccess is not null && _firebaseRemoteConfigFetched is not null;
+
     public override string SceneName() => MAIN_SCENE_NAME;
 
     protected override void OnFirstFrame() => StartRoutine(Boot());
@@ -52,7 +55,7 @@ public sealed class MainController : Controller
         FirebaseRemoteConfigHelper.CheckAndHandleFetchConfig(OnFirebaseRemoteConfigReady);
 
         _loadingValue = 0.3f;
-        for (float left = ServicePatience; left > 0 && (_firebaseInitSuccess is null || _firebaseRemoteConfigFetched is null); left -= PollInterval)
+        for (float left = ServicePatience; left > 0 && !ServicesHaveAnswered; left -= PollInterval)
         {
             yield return Wait.RealSeconds(PollInterval);
         }

@@ -1,0 +1,87 @@
+using CorvaneGames.Ragdoll;
+using Mishap.Game;
+using Mishap.Playtest;
+
+namespace Mishap.Tests;
+
+public class WinTests
+{
+    [Fact]
+    public void Next_waits_for_the_gems_however_often_it_is_pressed()
+    {
+        using var player = Player.AtStage("1-1").Solve().Tap("Next").Tap("Next");
+        Assert.Equal(("x100", "0", 0), (player.Read("Reward"), player.Read("Gems"), player.Gems));
+
+        player.WaitUntil("the first gem to land", () => player.Read("Gems") != "0").Tap("Next");
+        Assert.Equal(("Win", 100), (player.TopScreen, player.Gems));
+
+        player.WaitForScreen("GamePlay").Wait(1);
+        Assert.Equal(("1-2", "100"), (player.StageKey, player.Read("Gems")));
+        Assert.All(
+            ["Gameplay_Win", "PopWin_Show", "PopWin_Btn_Next_Tap"],
+            name => Assert.Equal("1", Assert.Single(player.Events.Named(name))["stage_id"]));
+        Assert.Empty(player.Errors);
+    }
+
+    [Fact]
+    public void Neither_the_replay_key_nor_the_back_key_loses_the_reward()
+    {
+        using var player = Player.AtStage("1-1").PlayToWin().Press(Key.R).WaitForScreen("Win").Press(Key.R).PressBack();
+
+        player.WaitForScreen("GamePlay");
+        Assert.Equal("1-2", player.StageKey);
+        Assert.Equal(100, player.Restart().Gems);
+    }
+
+    [Fact]
+    public void The_replay_key_restarts_a_stage_but_not_from_under_a_popup()
+    {
+        using var player = Player.AtStage("1-2").Tap("Settings").Press(Key.R).WaitForScreen("PopupSetting").Press(Key.R);
+        Assert.Empty(player.Events.Named("Gameplay_Restart_Tap"));
+
+        player.PressBack().WaitForScreen("GamePlay").Press(Key.R).WaitForScreen("GamePlay");
+        Assert.Equal(["2", "2"], player.Events.Named("Gameplay_Start").Select(start => start["stage_id"]));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(1, true)]
+    public void A_win_under_the_settings_closes_them_and_is_paid(float secondsOpen, bool alreadyClosing)
+    {
+        using var player = Player.AtStage("1-1").Tap("Settings").Wait(secondsOpen);
+        if (alreadyClosing) player.PressBack();
+        GamePlayController.Instance!.GameManger.DebugWin();
+
+        player.WaitForScreen("Win").GoOn();
+        Assert.Equal(("1-2", 100), (player.StageKey, player.Gems));
+        Assert.Empty(player.Errors);
+    }
+
+    [Fact]
+    public void The_interstitial_comes_from_the_third_win_and_then_cools_down()
+    {
+        using var player = Player.AtStage("1-1", Backstage.WithRemote("time_between_inter_sec", "40"), wins: 1).Wait(40);
+
+        Assert.Equal([false, true, false, true], [WinShowsAd(), WinShowsAd(), WinShowsAd(), WinShowsAd(after: 40)]);
+
+        bool WinShowsAd(float after = 0)
+        {
+            player.Wait(after).PlayToWin().WaitUntil("an ad or the popup", () => player.SeesAd || player.TopScreen == "Win");
+            bool shown = player.SeesAd;
+            if (shown) player.CloseAd();
+            player.GoOn();
+            return shown;
+        }
+    }
+
+    [Fact]
+    public void Without_a_counter_the_gems_are_still_paid_and_next_works()
+    {
+        using var player = Player.AtStage("1-1").Solve();
+        player.Find("Gems")!.Destroy();
+
+        Assert.Equal(100, player.GoOn().Gems);
+        Assert.Equal([$"No currency display of type {CurrencyType.Money} exists. Can't make gem fly."], player.Errors);
+    }
+}
