@@ -10,7 +10,7 @@ GAME=(dotnet artifacts/bin/Mishap.Desktop/release/Mishap.dll)
 PLAYTEST=(dotnet artifacts/bin/Mishap.Playtest/release/Mishap.Playtest.dll)
 
 # Where things are on the screen.
-ACCEPT_BUTTON=(540 585)
+ACCEPT_BUTTON=(540 565)
 SETTINGS_BUTTON=(100 1815)
 NEXT_BUTTON=(540 635)
 

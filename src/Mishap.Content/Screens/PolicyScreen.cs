@@ -15,12 +15,12 @@ static class PolicyScreen
     static SceneObject Build()
     {
         var popup = new PolicyAgreementController();
-        var panel = ScreenRoot.Popup(popup).AddPeekingPanel("Welcome!", 940);
-        panel.AddText("Policy", Policy).Inset(left: 80, top: 160, right: 80, bottom: 380);
+        var panel = ScreenRoot.Popup(popup).AddPanel("Welcome!", 940).At(0, -90);
+        panel.AddText("Policy", Policy, 48).Inset(left: 70, top: 160, right: 70, bottom: 400);
 
         var link = new OpenUrlScript { url = Addresses.PrivacyPolicy, appUrl = "" };
         panel.AddButton("OpenPolicy", "Privacy policy", Tone.Blue, popup.OnOpenPolicyUrl, 520, 104, Sprites.Privacy)
-            .At(Anchor.Bottom, 0, 320).With(link).Clicked += link.OpenUrl;
+            .At(Anchor.Bottom, 0, 330).With(link).Clicked += link.OpenUrl;
         panel.AddButton("Accept", "Accept", Tone.Green, popup.OnAccept).At(Anchor.Bottom, 0, 165);
         return popup.SceneObject;
     }

@@ -34,6 +34,7 @@ static class WinScreen
 
         win._moneyReceived = panel.AddPrize("Reward", Sprites.GemLarge).At(0, 110);
         win._hideMoneyAnim = win._moneyReceived.anim;
+        panel.Find("Ribbon")!.SetSiblingIndex(panel.Children.Count);
         panel.AddButton("Next", "Next", Tone.Green, win.Continue, 580, 180).At(Anchor.Bottom, 0, 165);
 
         // Beside the body, so that they do not spring in with it. The HUD's counter is off, so the gems find this one.

@@ -1,4 +1,5 @@
 using CorvaneGames.Ragdoll;
+using CorvaneGames.UserSaveData;
 using Mishap.Game;
 using Mishap.Playtest;
 
@@ -73,6 +74,20 @@ public class WinTests
             player.GoOn();
             return shown;
         }
+    }
+
+    [Theory]
+    [InlineData("1", "StoryCompleteReward")]
+    [InlineData("Soccer", "ShopStory")]
+    public void The_last_stage_of_a_story_leads_to_its_own_screen(string story, string screen)
+    {
+        var setup = new Setup { Content = content => content.AddScene(screen, () => new SceneObject("Arrived")) };
+        using var player = Player.AtStage("1-1", setup);
+        UserStoryInventory.UnlockStory(story);
+        UserStageProgress.SetCurrentStory(story);
+        GamePlayController.LoadGameScene(new GameSessionData(story, StoryConfig.Instance.GetStory(story)!.StageAmount));
+
+        Assert.True(player.Step().Solve().Tap("Next").Wait(3).Sees("Arrived"));
     }
 
     [Fact]
