@@ -38,6 +38,7 @@ public static class GameContent
         Backyard.Register(registry);
         SkiResort.Register(registry);
         Soccer.Register(registry);
+        Pirates.Register(registry);
     }
 
     static void NameLayers(ResourceRegistry registry)

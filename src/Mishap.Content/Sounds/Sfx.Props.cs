@@ -124,6 +124,13 @@ public static partial class Sfx
     public static readonly AudioClip Bark =
         Effect(Vowel(0.17f, Glide(230, 390, 190).Wander(70, 0.1f), Glide(450, 800, 450), 1300).Swell(0.25f).Repeat(2, 0.24f));
 
+    public static readonly AudioClip Croak =
+        Effect(Vowel(0.16f, Glide(95, 150), Glide(450, 700), 1500).Flutter(38, 0.9f).Swell(0.3f).Repeat(2, 0.2f));
+
+    public static readonly AudioClip Gasp = Effect(Vowel(0.5f, Glide(110, 190), 750, 1200).Swell(0.8f) + Air(0.5f, 1100).Swell(0.8f));
+
+    public static readonly AudioClip SnoreLoop = Loop(Vowel(Lap, 44, 380, 900).Flutter(0.5f, 1));
+
     public static readonly AudioClip Squawk = Effect(Vowel(0.36f, Glide(560, 900, 780, 520).Wobble(75, 0.12f), 1300, 2400).Swell(0.2f));
 
     public static readonly AudioClip Roar = Effect(

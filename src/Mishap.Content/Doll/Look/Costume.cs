@@ -48,6 +48,12 @@ public sealed class Costume
         Shirt = 0x3568E0, Sleeves = Hats.Steel, Gloves = 0x7C879E, Front = Fronts.Crest, Covered = true,
     };
 
+    /// <summary>For whoever was a frog before.</summary>
+    public static readonly Costume Prince = new(Hats.Crown, shorts: 0x9B4DF0, shoes: 0xFFC62E)
+    {
+        Shirt = 0x62CC3A, Sleeves = 0xFFFFFF, Gloves = 0xFFFFFF, Front = Fronts.Crest,
+    };
+
     public static readonly Costume Space = new(Hats.Astronaut, shorts: 0xEEF3FC, shoes: 0xFF7A1F)
     {
         Shirt = 0xEEF3FC, Sleeves = 0xEEF3FC, Gloves = 0xFF7A1F, Front = Fronts.Controls, Covered = true,

@@ -98,6 +98,18 @@ static class Hats
         b.Tube(plume, 0.24f, Red, endRadius: 0.1f);
     }
 
+    public static void Crown(MeshBuilder b)
+    {
+        using var tilt = PushedBack(b, roll: 10);
+        b.Cylinder(new(0, 0.68f, 0), new(0, 1.1f, 0), 0.7f, Gold, endRadius: 0.76f);
+        b.Sphere(new(0, 0.92f, 0.72f), 0.14f, Red);
+        b.Around(6, _ =>
+        {
+            b.Cone(new(0, 1, 0.52f), new(0, 1.65f, 0.78f), 0.26f, Gold);
+            b.Sphere(new(0, 1.62f, 0.77f), 0.1f, White);
+        });
+    }
+
     public static void Astronaut(MeshBuilder b)
     {
         Hood(b, Paint.Shiny(0xF4F8FF), rim: 0xFF7A1F);

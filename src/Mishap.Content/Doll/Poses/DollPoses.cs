@@ -17,6 +17,9 @@ public static class DollPoses
     /// <summary>The top of the desk under a typing doll's hands, which are 1.3 in front of the root.</summary>
     public const float DeskHeight = 1.7f;
 
+    /// <summary>The clip of a doll that walks. It is none of the poses that a doll can start in.</summary>
+    internal const string Marching = nameof(Marching);
+
     const float Seated = SeatHeight - 1.87f, Grounded = -1.86f;
     static readonly Vector3 OnBar = new(HangSpread - 0.06f, HangHeight - 0.23f, HangDepth + 0.06f), OnHip = new(0.26f, -0.66f, 0.02f);
 
@@ -49,6 +52,13 @@ public static class DollPoses
             Shift = new(0.08f * t.Sway(2), -0.03f - 0.07f * t.Bounce(4), 0), Chest = new(0, 0, 5 + 3 * t.Sway(2)),
             Head = new(-4, 4, 6 * t.Sway(2, 0.15f)), RightHand = new(0.88f + 0.26f * t.Sway(4), 0.8f - 0.16f * t.Sway(4), 0.15f),
             LeftHand = OnHip,
+        }),
+        Loop(Marching, 1.3f, t => new()
+        {
+            Shift = new(0, -0.12f + 0.08f * t.Bounce(2), 0), Chest = new(-5, 8 * t.Sway(1), 0), Head = new(-6, 0, 4 * t.Sway(1)),
+            RightHand = new(0.3f, -0.9f, -0.75f * t.Sway(1)), LeftHand = new(0.3f, -0.9f, 0.75f * t.Sway(1)),
+            RightFoot = new(0.34f, 0.7f * t.Step(1, -0.12f), 0.6f * t.Sway(1)),
+            LeftFoot = new(0.34f, 0.7f * t.Step(1, 0.38f), -0.6f * t.Sway(1)),
         }),
         Loop(FormalBow, 4, t => Bow(t.During(0.25f, 0.85f, 0.22f))),
         Loop(PickFruit, 3.2f, t => Pick(t.During(0.05f, 0.7f, 0.25f), t.Sway(6))),

@@ -1,0 +1,51 @@
+using CorvaneGames.Ragdoll;
+using Mishap.Content.Stages;
+using Mishap.Engine.Physics;
+
+namespace Mishap.Content.Dolls;
+
+/// <summary>What a stage makes a doll do by moving its root. Each stunt ends when the doll begins to die.</summary>
+public static class DollStunts
+{
+    /// <summary>Adds a reaction to the first moment of its death.</summary>
+    public static Doll OnDying(this Doll doll, Action reaction)
+    {
+        doll.Controller.AnimManager!.Dying += _ => reaction();
+        return doll;
+    }
+
+    /// <summary>A reaction that takes the doll from the finger for good, and throws it in an arc to a new place and pose.</summary>
+    /// <param name="to">Where its root lands.</param>
+    /// <param name="turn">The Euler degrees that its root has by then.</param>
+    public static Action TossTo(this Doll doll, Vector3 to, float height, float seconds, LayerAnimator pose, Vector3 turn = default)
+    {
+        doll.OnDying(doll.Root.KillTweens);
+        return () =>
+        {
+            doll.Controller.ReleaseAllPointClamps(default);
+            BringRootAlong(doll);
+            doll.Strike(pose);
+            doll.Root.TweenJump(to, height, hops: 1, seconds);
+            doll.Root.TweenLocalRotation(Geometry.Euler(turn), seconds);
+        };
+    }
+
+    /// <summary>Marches from where it stands to that point and back, again and again.</summary>
+    /// <param name="seconds">For one way.</param>
+    public static Doll Pacing(this Doll doll, Vector3 to, float seconds)
+    {
+        doll.Controller.AnimManager!._anim.Play(DollPoses.Marching);
+        var patrol = doll.Root.Add(new Patrol(to, seconds));
+        return doll.OnDying(() => patrol.Enabled = false);
+    }
+
+    // A carried doll is far from its root, and would keep that distance when the root is moved.
+    static void BringRootAlong(Doll doll)
+    {
+        var parts = Enum.GetValues<Bone>().Select(bone => doll.Part(bone).Require<RigidBody>())
+            .Select(body => (Body: body, body.Position, body.Rotation)).ToArray();
+        var feet = parts[(int)Bone.Hips].Position - DollSkeleton.Of(Bone.Hips).Pivot;
+        doll.Root.Position = feet with { Y = MathF.Max(0, feet.Y) };
+        foreach (var (body, position, rotation) in parts) body.Teleport(position, rotation);
+    }
+}
