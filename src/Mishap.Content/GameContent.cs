@@ -39,6 +39,7 @@ public static class GameContent
         SkiResort.Register(registry);
         Soccer.Register(registry);
         Pirates.Register(registry);
+        Castle.Register(registry);
     }
 
     static void NameLayers(ResourceRegistry registry)

@@ -7,13 +7,6 @@ namespace Mishap.Content.Dolls;
 /// <summary>What a stage makes a doll do by moving its root. Each stunt ends when the doll begins to die.</summary>
 public static class DollStunts
 {
-    /// <summary>Adds a reaction to the first moment of its death.</summary>
-    public static Doll OnDying(this Doll doll, Action reaction)
-    {
-        doll.Controller.AnimManager!.Dying += _ => reaction();
-        return doll;
-    }
-
     /// <summary>A reaction that takes the doll from the finger for good, and throws it in an arc to a new place and pose.</summary>
     /// <param name="to">Where its root lands.</param>
     /// <param name="turn">The Euler degrees that its root has by then.</param>
@@ -22,7 +15,7 @@ public static class DollStunts
         doll.OnDying(doll.Root.KillTweens);
         return () =>
         {
-            doll.Controller.ReleaseAllPointClamps(default);
+            doll.Lock();
             BringRootAlong(doll);
             doll.Strike(pose);
             doll.Root.TweenJump(to, height, hops: 1, seconds);

@@ -87,7 +87,7 @@ static class Pirates
         var doll = stage.Add(Doll.In(SittingLazy).Turned(-15).Anchored(), at: new(2.9f, 0, 0));
         var cracker = stage.Add(PiratesProps.Cracker().Steered(), at: new(-2.2f, 2.75f, 0));
 
-        Vector3 table = new(2.9f, 7.7f, 0), beak = new(1.45f, 0.4f, 0);
+        Vector3 table = new(2.9f, 8.1f, 0), beak = new(1.45f, 0.4f, 0);
         var parrot = stage.Add(PiratesProps.Parrot(), at: new(-3.5f, 7.3f, 0));
         var chase = parrot.SceneObject.Add(new Chaser(cracker, -1.4f * beak, min: new(-3.5f, 7.3f, 0), max: table) { Enabled = false });
         var lantern = stage.Add(PiratesProps.Lantern().Driven().Lethal(BurnDestroy, only: PiratesProps.LanternHeat()).Unarmed(), default);
@@ -97,7 +97,7 @@ static class Pirates
 
         var crumbs = stage.Add(Effects.Dust(Color.Rgb(0xF2C06B)), at: table + beak, scale: 0.5f);
         var snatch = Cues.Move(parrot, table, 0.5f) + Cues.Move(cracker, table + beak, 0.5f) + (() => chase.Enabled = false);
-        var meal = Cues.Sound(Sfx.Crunch) + crumbs.Play + Cues.Hide(cracker);
+        var meal = Guidance.Dismiss + Cues.Sound(Sfx.Crunch) + crumbs.Play + Cues.Hide(cracker);
         var drop = Cues.Sound(Sfx.Squawk) + (() => claws.Enabled = false) + lantern.Arm + stage.Push(lantern.Body);
         var bait = stage.When(cracker, enters: new(3.6f, 7.8f, 0), size: new(2.8f, 4),
             then: cracker.Lock + (Action)(() => cracker.Driven()) + snatch + stage.After(0.55f, meal) + stage.After(0.9f, drop));
@@ -116,17 +116,17 @@ static class Pirates
         sparks.Active = false;
 
         var shot = stage.Add(PiratesProps.Bomb().Driven().Lethal(Explosion), at: axle with { Y = 4.6f });
-        shot.Model.Active = false;
+        shot.SceneObject.Active = false;
         var blast = stage.Add(Effects.Explosion(), at: axle with { Y = 4.8f }, scale: 0.5f);
         var slump = Cues.Sound(Sfx.Creak) + Cues.Turn(cannon, roll: 0, seconds: 0.7f, Ease.OutBounce);
-        var fire = Cues.Sound(Sfx.Cannon) + blast.Play + Cues.Hide(sparks) + Squash(cannon) + Cues.Show(shot.Model) +
+        var fire = Cues.Sound(Sfx.Cannon) + Cues.Quake(0.4f) + blast.Play + Cues.Hide(sparks) + Squash(cannon) + Cues.Show(shot) +
             Cues.Move(shot, new(0.5f, 17, 0), 0.5f, Ease.OutQuad) + (() => doll.Strike(Cheering));
         var descent = Cues.Sound(Sfx.SlideDown) + (() => shot.SceneObject.Position = new(3.5f, 17, 0)) +
             Cues.Move(shot, new(3.5f, 0.8f, 0), 1.3f, Ease.InSine) + (() => doll.Strike(LookAround));
 
         var torch = stage.Add(PiratesProps.Torch().Steered(), at: new(-4.1f, 5.9f, 0));
-        var volley = stage.After(0.7f, slump) + stage.After(1.7f, fire) + stage.After(3.3f, descent);
-        var lit = stage.When(torch, enters: fuse, size: new(2, 2), then: Cues.Sound(Sfx.Ignite) + Cues.Show(sparks) + torch.Lock + volley);
+        var volley = Guidance.Dismiss + stage.After(0.7f, slump) + stage.After(1.7f, fire) + stage.After(3.3f, descent);
+        var lit = stage.When(torch, enters: fuse, size: new(2, 2), then: Cues.Sound(Sfx.Ignite) + Cues.Show(sparks) + volley);
         lit.Active = false;
         var dud = stage.When(torch, enters: fuse, size: new(2, 2), then: Cues.Sound(Sfx.Deflate) + stage.Add(Effects.Dust(), muzzle).Play);
         torch.Towards(lit, hintDelay: 2);

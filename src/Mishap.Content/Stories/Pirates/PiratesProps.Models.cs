@@ -217,6 +217,7 @@ static partial class PiratesProps
         b.Arc(new(0, -0.25f, 0), 0.25f, 0.05f, Iron);
         b.Cone(new(0, -0.75f, 0), new(0, -0.35f, 0), 0.6f, Iron);
         b.Cylinder(new(0, -1.55f, -0.1f), new(0, -0.75f, -0.1f), 0.33f, Paint.Unlit(0xFFE98A), endRadius: 0.4f);
+        b.Capsule(new(0, -1.3f, 0.22f), new(0.04f, -0.95f, 0.3f), 0.19f, Paint.Unlit(0xFF7A1F), endRadius: 0.03f);
         b.Cylinder(new(0, -1.7f, 0), new(0, -1.52f, 0), 0.5f, Iron);
         using var corners = b.At(Vector3.Zero, yaw: 45);
         b.Around(4, _ => b.Capsule(new(0, -1.55f, 0.42f), new(0, -0.75f, 0.52f), 0.05f, Iron));

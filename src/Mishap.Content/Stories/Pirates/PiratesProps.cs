@@ -14,7 +14,7 @@ static partial class PiratesProps
     /// <summary>From the wheel's hub to the middle of a handle.</summary>
     const float WheelRadius = 1.55f;
 
-    const float JawGape = 30;
+    const float JawGape = 38;
 
     /// <summary>In the cannon's space, in which it points straight up.</summary>
     public static readonly Vector3 FuseTip = new(-1.4f, -0.9f, 0.2f);
@@ -88,7 +88,7 @@ static partial class PiratesProps
     }
 
     /// <summary>Its origin is the top of its bail.</summary>
-    public static Prop Lantern() => new Prop(nameof(Lantern), LanternModel).Showing(Effects.Flame(), new(0, -1.3f, 0.3f), scale: 0.4f);
+    public static Prop Lantern() => new(nameof(Lantern), LanternModel);
 
     public static Collider LanternHeat() => new SphereCollider { Radius = 0.7f, Center = new(0, -1, 0) };
 
