@@ -101,6 +101,9 @@ public sealed partial class Prop
         Model.Require<Outline>().Enabled = false;
     }
 
+    /// <summary>A reaction that takes it from the finger for good and glides it to a point of the stage, where it stays.</summary>
+    public Action DockAt(Vector3 point, float seconds) => Lock + (Action)(() => Driven()) + Cues.Move(SceneObject, point, seconds);
+
     Prop WithHandle(SceneObject holder, PointClampBase handle)
     {
         _handle = holder.Add(handle);

@@ -6,7 +6,8 @@ namespace Mishap.Content.Stories;
 
 static partial class SkiResortProps
 {
-    static readonly Paint Steel = Paint.Shiny(0x7C8BB0), Yellow = 0xFFD52E, Pink = new(0xFF6F91, Gloss: 0.8f), Brass = Paint.Shiny(0xFFC62E);
+    static readonly Paint Steel = Paint.Shiny(0x7C8BB0), Brass = Paint.Shiny(0xFFC62E);
+    static readonly Paint Yellow = 0xFFD52E, Blue = 0x3583F2, Pink = new(0xFF6F91, Gloss: 0.8f);
 
     public static Mesh Penguin { get; } = new(Winter.Penguin);
 
@@ -24,14 +25,12 @@ static partial class SkiResortProps
 
     public static Mesh NoLickingSign { get; } = new(b =>
     {
-        b.Cylinder(Vector3.Zero, new(0, 1.4f, 0), 0.1f, Timber);
-        using var face = b.At(0, 1.9f, 0.12f, roll: 5);
-        b.Cylinder(new(0, 0, -0.05f), new(0, 0, 0.05f), 0.8f, Snow);
-        b.Arc(Vector3.Zero, 0.8f, 0.11f, Red);
-        b.Ellipsoid(new(0, -0.05f, 0.06f), new(0.3f, 0.46f, 0.06f), Pink);
-        b.Ellipsoid(new(0, 0.28f, 0.05f), new(0.5f, 0.2f, 0.06f), Coal);
-        b.Capsule(new(0, 0.15f, 0.12f), new(0, -0.25f, 0.11f), 0.025f, 0xC93A62);
-        b.Capsule(new(-0.55f, 0.55f, 0.14f), new(0.55f, -0.55f, 0.14f), 0.06f, Red);
+        b.Cylinder(Vector3.Zero, new(0, 1.6f, 0), 0.11f, Timber);
+        using var face = b.At(0, 2, 0.15f, roll: 6);
+        b.Box(Vector3.Zero, new(1.85f, 1.35f, 0.14f), Yellow);
+        b.Ellipsoid(new(0, 0.7f, 0), new(0.92f, 0.16f, 0.2f), Snow);
+        b.Text("DON'T", new(0, 0.28f, 0.08f), 0.36f, Coal);
+        b.Text("LICK", new(0, -0.28f, 0.08f), 0.45f, Red);
     });
 
     public static Mesh Cableway { get; } = new(b =>
@@ -114,13 +113,10 @@ static partial class SkiResortProps
     {
         b.Box(new(0, 3.9f, 0), new(0.55f, 7.8f, 0.55f), Timber);
         b.Capsule(new(0, 6.1f, 0), new(-1.1f, 7.7f, 0), 0.17f, Timber);
-        b.Box(new(-1.9f, EavesHeight + 0.15f, 0.5f), new(5, 0.4f, 2.4f), 0xC9453F);
-        b.Box(new(-1.9f, EavesHeight + 0.58f, 0.5f), new(5.2f, 0.6f, 2.6f), Snow, 0.29f);
-        foreach (var (x, length) in (ReadOnlySpan<(float, float)>)[(-4.15f, 0.6f), (-3.7f, 1), (-1.15f, 0.9f), (-0.65f, 0.5f), (0.3f, 0.7f)])
-        {
-            Icicle(b, new(x, EavesHeight, 1.5f), length);
-        }
-
+        b.Box(new(-2.05f, EavesHeight + 0.15f, 0.3f), new(4.8f, 0.4f, 2), 0xC9453F);
+        b.Box(new(-2.05f, EavesHeight + 0.58f, 0.3f), new(5, 0.6f, 2.2f), Snow, 0.29f);
+        ReadOnlySpan<(float, float)> icicles = [(-4.2f, 0.5f), (-3.8f, 0.8f), (-1.15f, 0.8f), (-0.65f, 0.5f), (0.1f, 0.6f)];
+        foreach (var (x, length) in icicles) Icicle(b, new(x, EavesHeight, 1.1f), length);
         using (b.At(Vector3.Zero, yaw: 180, scale: 0.8f)) Drift(b);
     });
 
@@ -134,16 +130,6 @@ static partial class SkiResortProps
         b.Mirrored(() => b.Box(new(0.2f, 0, 0.1f), new(0.13f, 0.4f, 0.06f), Coal));
     });
 
-    public static Mesh Sledge { get; } = new(b =>
-    {
-        for (int slat = -2; slat <= 2; slat++) b.Box(new(0, DollPoses.SeatHeight - 0.08f, slat * 0.27f - 0.1f), new(3, 0.14f, 0.24f), Pine);
-        foreach (float z in (float[])[-0.65f, 0.45f])
-        {
-            b.Tube([new(1.6f, 0.1f, z), new(0, 0.1f, z), new(-1.5f, 0.12f, z), new(-2, 0.6f, z), new(-1.7f, 1.05f, z)], 0.1f, Red);
-            b.Mirrored(() => b.Capsule(new(1.1f, 0.1f, z), new(1, 0.85f, z), 0.08f, Red));
-        }
-    });
-
     public static Mesh GlowingBars { get; } = new(b =>
     {
         b.Box(new(0, 0.05f, 0.36f), new(1.35f, 1, 0.08f), Paint.Unlit(0xFF6A1F));
@@ -154,13 +140,22 @@ static partial class SkiResortProps
     public static Mesh SweptFlag { get; } = new(b =>
     {
         using (b.At(0.1f, 0.2f, 0.3f, pitch: 35, roll: -20, scale: 0.25f)) Flag(b, Red);
-        using (b.At(-0.1f, -0.1f, 0.25f, pitch: 20, roll: 130, scale: 0.2f)) Ski(b, 0x3583F2);
+        using (b.At(-0.1f, -0.1f, 0.25f, pitch: 20, roll: 130, scale: 0.2f)) Ski(b, Blue);
     });
 
     /// <inheritdoc cref="SweptFlag"/>
     public static Mesh SweptTree { get; } = new(b =>
     {
         using (b.At(0.2f, -0.15f, 0.28f, pitch: 30, roll: -120, scale: 0.1f)) Fir(b);
+    });
+
+    /// <summary>What the alphorn's neck rests on.</summary>
+    public static Mesh Trestle { get; } = new(b => b.Mirrored(() => b.Capsule(new(0.4f, 0.05f, 0.3f), new(-0.18f, 1.2f, -0.1f), 0.08f, Timber)));
+
+    public static Mesh Heap { get; } = new(b =>
+    {
+        using (b.At(-0.6f, 0, 0, scale: 2.2f)) Drift(b);
+        using (b.At(-1, 0.6f, 0.2f, roll: 20, scale: 0.8f)) Flag(b, Red);
     });
 
     static readonly Mesh LampPostModel = new(b =>
@@ -189,9 +184,9 @@ static partial class SkiResortProps
     static readonly Mesh HillModel = new(b =>
     {
         b.Extrude([new(-5, -0.2f), new(1, -0.2f), new(0.6f, 0.1f), new(-0.2f, 0.5f), new(-3.45f, HillHeight - 0.7f), new(-4.8f, HillHeight - 0.5f)], 2, Rock, 0.15f);
-        using (b.At(-4.1f, 1, 0.9f, roll: 12)) b.Box(Vector3.Zero, new(1.5f, 1.9f, 0.7f), Paint.Matt(0x9CA6CE), 0.3f);
-        using (b.At(-2.6f, 0.6f, 0.9f, roll: -15)) b.Box(Vector3.Zero, new(1.6f, 1.2f, 0.6f), Paint.Matt(0x7781AE), 0.28f);
-        using (b.At(-3.9f, 2.9f, 0.85f, roll: -8)) b.Box(Vector3.Zero, new(1.1f, 1.2f, 0.5f), Paint.Matt(0x7781AE), 0.24f);
+        using (b.At(-4.1f, 1, 0.9f, roll: 12)) b.Box(Vector3.Zero, new(1.5f, 1.9f, 0.7f), Paint.Matt(0xB0BCE8), 0.3f);
+        using (b.At(-2.6f, 0.6f, 0.9f, roll: -15)) b.Box(Vector3.Zero, new(1.6f, 1.2f, 0.6f), Paint.Matt(0x8492CC), 0.28f);
+        using (b.At(-3.9f, 2.9f, 0.85f, roll: -8)) b.Box(Vector3.Zero, new(1.1f, 1.2f, 0.5f), Paint.Matt(0x8492CC), 0.24f);
         Blanket(new(-4.75f, HillHeight), Brow);
         Blanket(Brow, Knee);
         Blanket(Knee, Foot);
@@ -232,7 +227,7 @@ static partial class SkiResortProps
     static readonly Mesh BrakeModel = new(b =>
     {
         b.Sphere(Vector3.Zero, 0.42f, Paint.Shiny(0xF5434B));
-        b.Capsule(Vector3.Zero, new(0, -BrakeLength, 0), 0.11f, Steel);
+        b.Capsule(Vector3.Zero, new(0, -BrakeLength, 0), 0.14f, Coal);
     });
 
     static readonly Mesh IceHoleModel = new(b =>
@@ -271,6 +266,16 @@ static partial class SkiResortProps
         b.Capsule(new(-0.3f, 0.7f, 0.56f), new(-0.1f, -0.4f, 0.33f), 0.06f, Paint.Unlit(0xFFFFFF), endRadius: 0.03f);
     });
 
+    static readonly Mesh SledgeModel = new(b =>
+    {
+        for (int slat = -2; slat <= 2; slat++) b.Box(new(0, DollPoses.SeatHeight - 0.08f, slat * 0.27f - 0.1f), new(3, 0.14f, 0.24f), Pine);
+        foreach (float z in (float[])[-0.65f, 0.45f])
+        {
+            b.Tube([new(1.6f, 0.1f, z), new(0, 0.1f, z), new(-1.5f, 0.12f, z), new(-2, 0.6f, z), new(-1.7f, 1.05f, z)], 0.1f, Blue);
+            b.Mirrored(() => b.Capsule(new(1.1f, 0.1f, z), new(1, 0.85f, z), 0.08f, Blue));
+        }
+    });
+
     static readonly Mesh HeaterModel = new(b =>
     {
         b.Box(new(0, 0.05f, 0), new(1.8f, 1.45f, 0.7f), Paint.Shiny(0xF5434B), 0.25f);
@@ -282,9 +287,9 @@ static partial class SkiResortProps
 
     static readonly Mesh PlugModel = new(b =>
     {
-        b.Box(Vector3.Zero, new(0.9f, 0.75f, 0.6f), Red, 0.2f);
-        b.Cylinder(new(0.3f, -0.1f, 0), new(0.7f, -0.1f, 0), 0.2f, Red, 0.13f);
-        b.Mirrored(() => b.Box(new(0.2f, 0.55f, 0), new(0.14f, 0.5f, 0.2f), Brass));
+        b.Box(Vector3.Zero, new(0.9f, 0.75f, 0.6f), Carrot, 0.2f);
+        b.Cylinder(new(0.3f, -0.1f, 0), new(0.7f, -0.1f, 0), 0.2f, Carrot, 0.13f);
+        b.Mirrored(() => b.Box(new(0.2f, 0.55f, 0), new(0.16f, 0.55f, 0.2f), Steel));
     });
 
     static void HeaterBars(MeshBuilder b, Paint paint, float radius)

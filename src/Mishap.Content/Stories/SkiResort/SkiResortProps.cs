@@ -36,6 +36,8 @@ static partial class SkiResortProps
 
     public static Prop GiantIcicle() => new Prop("Icicle", GiantIcicleModel).Box(new(0.8f, 2.7f, 3), new(0, -0.1f, 0));
 
+    public static Prop Sledge() => new Prop(nameof(Sledge), SledgeModel).Box(new(3, 0.85f, 0.9f), new(0, 0.43f, -0.15f));
+
     public static Prop Heater() => new Prop(nameof(Heater), HeaterModel).Box(new(1.8f, 1.7f, 0.9f));
 
     public static Prop Plug() => new Prop(nameof(Plug), PlugModel).Box(new(0.9f, 0.75f, 0.6f));

@@ -27,11 +27,9 @@ static class SkiResortScenery
     static readonly Mesh Ground = new(b =>
     {
         Island.Build(b, Snowfield);
-        using (b.At(-2.9f, 0, 4)) Winter.Drift(b);
-        using (b.At(3.3f, 0, 3.7f, yaw: 170, scale: 0.8f)) Winter.Drift(b);
+        using (b.At(-2.5f, 0, 4.3f, scale: 0.9f)) Winter.Drift(b);
+        using (b.At(2.9f, 0, 4.1f, yaw: 170, scale: 0.8f)) Winter.Drift(b);
         using (b.At(-0.4f, 0, -4.2f, scale: 0.8f)) Winter.Drift(b);
-        using (b.At(-3.1f, 0.2f, 4, roll: 8, scale: 0.5f)) Winter.Flag(b, Winter.Red);
-        using (b.At(3.3f, 0.2f, 3.7f, roll: -6, scale: 0.5f)) Winter.Flag(b, 0x3583F2);
         for (int i = -4; i <= 4; i++)
         {
             using var turn = b.At(0, 0, 0, yaw: i * 17 - 4);
@@ -48,11 +46,12 @@ static class SkiResortScenery
     static readonly Mesh Distance = new(b =>
     {
         Clouds.AroundStage(b, shade: 0xD5D4FF);
-        foreach (var (x, y, z, size) in (ReadOnlySpan<(float, float, float, float)>)[(-13, -5, -36, 1.45f), (-5, -6, -42, 1.2f), (13, -5.5f, -38, 1.6f)])
+        ReadOnlySpan<(Vector3, float)> peaks = [(new(-13, -8.5f, -36), 1.35f), (new(-2, -11, -44), 1.3f), (new(12.5f, -8.5f, -38), 1.45f)];
+        foreach (var (foot, size) in peaks)
         {
-            using var place = b.At(x, y, z, scale: size);
+            using var place = b.At(foot, scale: size);
             Winter.Mountain(b);
-            using (b.At(0, 0, 3.4f, scale: 1.6f)) Clouds.Cloud(b, shade: 0xD5D4FF);
+            using (b.At(0, 0, 3.4f, scale: 1.35f)) Clouds.Cloud(b, shade: 0xD5D4FF);
         }
     });
 

@@ -5,8 +5,8 @@ namespace Mishap.Content.Stories;
 /// <summary>Winter furnishings. Each stands on the origin of the builder's frame, unless it says otherwise.</summary>
 static class Winter
 {
-    public static readonly Paint Snow = new(0xFAFDFF, Gloss: 0.1f, Lit: 0.62f), Ice = new(0x8FDFFF, Gloss: 1, Lit: 0.75f);
-    public static readonly Paint Timber = Paint.Wood(0xB9743F), Pine = Paint.Wood(0xF0B565), Rock = Paint.Matt(0x8791BD);
+    public static readonly Paint Snow = new(0xF0F8FF, Gloss: 0.1f, Lit: 0.6f), Ice = new(0xA5EDFF, Gloss: 1, Lit: 0.65f);
+    public static readonly Paint Timber = Paint.Wood(0xB9743F), Pine = Paint.Wood(0xF0B565), Rock = Paint.Matt(0x97A5DA);
     public static readonly Paint Coal = new(0x33304A, Gloss: 0.5f), Red = 0xF5434B, Carrot = 0xFF8A1F, Lamplight = Paint.Unlit(0xFFE58A);
 
     static readonly Paint Needles = Paint.Matt(0x2E9E86);
@@ -52,7 +52,7 @@ static class Winter
     /// <summary>About 10 wide and 8 tall, with snow on its upper half.</summary>
     public static void Mountain(MeshBuilder b)
     {
-        b.Surface(20, 4, Paint.Matt(0x8FA2DE), (around, up) => Flank(around, up * 0.75f, 1));
+        b.Surface(20, 4, Paint.Matt(0x9DB4EC), (around, up) => Flank(around, up * 0.75f, 1));
         b.Surface(40, 5, Snow, (around, up) => Flank(around, float.Lerp(0.52f + 0.07f * float.SinPi(16 * around), 1, up), 1.06f));
 
         static Vector3 Flank(float around, float height, float swell)

@@ -19,6 +19,10 @@ static partial class SoccerProps
         });
         for (int i = 1; i < 12; i++) b.Tube(t => Net(i / 6f - 1, t), 8, 0.022f, Chalk, sides: 4);
         for (int i = 0; i < 10; i++) b.Tube([Net(-1, i / 10f), Net(1, i / 10f)], 0.022f, Chalk, sides: 4);
+        b.Mirrored(() => b.Cylinder(new(0.9f, Height, 0), new(0.9f, Height + 0.8f, 0), 0.09f, Steel));
+        b.Box(new(0, Height + 1.4f, 0), new(3.1f, 1.6f, 0.4f), Blue, 0.18f);
+        b.Box(new(0, Height + 1.4f, 0.15f), new(2.7f, 1.2f, 0.2f), Ink);
+        b.Text("0:0", new(0, Height + 1.4f, 0.27f), 0.8f, Paint.Unlit(0xFFE14D));
 
         static Vector3 Net(float across, float up)
         {
@@ -32,7 +36,7 @@ static partial class SoccerProps
         for (int i = 0; i < 15; i++)
         {
             Vector3 root = new((i % 3 - 1) * 0.26f, 0, (i / 3 - 2) * 0.42f);
-            b.Capsule(root, root + new Vector3((i * 7 % 5 - 2) * 0.13f, 0.65f + i * 3 % 4 * 0.16f, 0), 0.1f, i % 2 == 0 ? 0x8FDB3Fu : 0x6FCB3Au, 0.02f, sides: 5);
+            b.Capsule(root, root + new Vector3((i * 7 % 5 - 2) * 0.13f, 0.85f + i * 3 % 4 * 0.2f, 0), 0.1f, i % 2 == 0 ? 0xB6EE4Fu : 0x8FDB3Fu, 0.02f, sides: 5);
         }
 
         using (b.At(0.1f, 0.2f, 0.95f, scale: 1.1f)) Garden.Flower(b, 0xFFFFFF);
@@ -90,7 +94,7 @@ static partial class SoccerProps
 
     static readonly Mesh ConeModel = new(b =>
     {
-        using (b.At(0, -0.5f, 0, yaw: 15)) Stadium.Cone(b);
+        using (b.At(0, -0.5f, 0, yaw: -8)) Stadium.Cone(b);
     });
 
     static readonly Mesh MowerModel = new(b =>

@@ -24,10 +24,10 @@ static partial class SoccerProps
     public static Prop Bomb() => new Prop(nameof(Bomb), BombModel).Ball(BombRadius).Box(new(1.4f, 1.4f, 4))
         .Showing(Effects.Sparks(lasting: true), FuseTip, 0.6f);
 
-    public static Prop Cone(float height)
+    public static Prop Cone(float height, float width)
     {
-        var cone = new Prop(nameof(Cone), ConeModel).Drum(0.3f * height, height);
-        cone.Model.LocalScale = new(height);
+        var cone = new Prop(nameof(Cone), ConeModel).Drum(0.3f * width, height);
+        cone.Model.LocalScale = new(width, height, width);
         return cone;
     }
 
@@ -57,8 +57,8 @@ static partial class SoccerProps
 
     public static ParticleEffect Clippings() => new()
     {
-        Sprite = Effects.Chip, Burst = 16, Shape = EmitterShape.Cone(30, 0.4f), Speed = (5, 11), Gravity = 14, Drag = 1, Lifetime = (0.7f, 1.2f),
-        Size = (0.2f, 0.4f), Angle = (0, 360), Spin = (-300, 300), Colors = [Color.Rgb(0x8FDB3F), Color.Rgb(0x3FA83A)],
+        Burst = 22, Shape = EmitterShape.Cone(30, 0.4f), Speed = (5, 11), Gravity = 14, Drag = 1, Lifetime = (0.7f, 1.2f),
+        Size = (0.1f, 0.2f), Angle = (0, 360), Spin = (-300, 300), Colors = [Color.Rgb(0x8FDB3F), Color.Rgb(0x3FA83A)],
     };
 
     /// <summary>Ice cubes, which freeze a doll, in a gush of water. They leave along y.</summary>
@@ -66,12 +66,12 @@ static partial class SoccerProps
         new()
         {
             Mesh = IceCube, Rate = 26, Duration = 2.2f, Shape = EmitterShape.Cone(14, 0.7f), Speed = (3, 5.5f), Gravity = 12, Lifetime = 1.1f,
-            Size = (0.35f, 0.6f), Spin = (-300, 300), CollidesWith = StageLayers.Dolls,
+            Size = (0.45f, 0.7f), Spin = (-300, 300), CollidesWith = StageLayers.Dolls,
         },
         new()
         {
-            Sprite = Effects.Dot, Rate = 110, Duration = 2.2f, Shape = EmitterShape.Cone(10, 0.7f), Speed = (3, 5.5f), Gravity = 12, Lifetime = 0.85f,
-            Size = (0.3f, 0.6f), Streak = 0.06f, Colors = [Color.Rgb(0x5CC4FF), Color.Rgb(0xA8E2FF), Color.Rgb(0x3FA5F5)],
+            Sprite = Effects.Dot, Rate = 130, Duration = 2.2f, Shape = EmitterShape.Cone(10, 0.7f), Speed = (3, 5.5f), Gravity = 12, Lifetime = 0.85f,
+            Size = (0.14f, 0.34f), Streak = 0.05f, Colors = [Color.Rgb(0x5CC4FF), Color.Rgb(0xA8E2FF), Color.Rgb(0x3FA5F5)],
         });
 
     /// <summary>Bolts that shock a doll below.</summary>
@@ -83,8 +83,15 @@ static partial class SoccerProps
 
     public static ParticleEffect Confetti() => new()
     {
-        Sprite = Effects.Chip, Burst = 70, Shape = EmitterShape.Cone(45, 1), Speed = (8, 20), Gravity = 5, Drag = 2.5f, Lifetime = (1.8f, 2.8f),
-        Size = (0.2f, 0.35f), Angle = (0, 360), Spin = (-300, 300), Colors = [Stadium.Red.Color, Stadium.Yellow.Color, Stadium.Blue.Color, Color.White],
+        Burst = 80, Shape = EmitterShape.Cone(45, 1), Speed = (8, 20), Gravity = 5, Drag = 2.5f, Lifetime = (1.8f, 2.8f),
+        Size = (0.13f, 0.22f), Angle = (0, 360), Spin = (-300, 300), Colors = [Stadium.Red.Color, Stadium.Yellow.Color, Stadium.Blue.Color, Color.White],
+    };
+
+    /// <summary>What a hard shot leaves behind it.</summary>
+    public static ParticleEffect Trail() => new()
+    {
+        Sprite = Effects.Puff, Rate = 120, Duration = 0.25f, Shape = EmitterShape.Sphere(0.3f), Lifetime = 0.3f, Size = (0.7f, 1.1f),
+        SizeOverLife = Effects.Pop,
     };
 
     static ParticleEffect Drizzle() => new()

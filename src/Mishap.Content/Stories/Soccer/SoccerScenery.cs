@@ -11,7 +11,7 @@ static class SoccerScenery
     const int Tiers = 3, FansInTier = 13;
     const float StandRadius = 5.5f, TierDepth = 0.7f, TierRise = 0.5f, StandDegrees = 44;
 
-    static readonly uint[] Shirts = [0xF58A8F, 0xFFFFFF, 0xF58A8F, 0xFFE58A, 0x8FBBF7];
+    static readonly uint[] Shirts = [0xF5636B, 0xFFFFFF, 0x5C9BF0, 0xFFE58A, 0x5C9BF0];
 
     static readonly IslandLook Pitch = new()
     {
@@ -45,7 +45,6 @@ static class SoccerScenery
 
         b.Mirrored(() =>
         {
-            using (b.At(4.95f, 0.5f, -5.4f, yaw: -22)) Floodlight(b);
             b.Capsule(new(4.75f, 0, -1.9f), new(4.75f, 1.7f, -1.9f), 0.05f, Chalk, sides: 6);
             using (b.At(4.75f, 0, -1.9f)) b.Extrude([new(0, 1.1f), new(0.75f, 1.4f), new(0, 1.7f)], 0.07f, Yellow);
         });
@@ -54,7 +53,16 @@ static class SoccerScenery
     /// <summary>Two halves, which jump out of step.</summary>
     static readonly Mesh[] Crowd = [new(b => Fans(b, half: 0)), new(b => Fans(b, half: 1))];
 
-    static readonly Mesh Distance = new(b => Clouds.AroundStage(b, shade: 0xBFEAEE));
+    static readonly Mesh Distance = new(b =>
+    {
+        Clouds.AroundStage(b, shade: 0xBFEAEE);
+        b.Mirrored(() =>
+        {
+            using var islet = b.At(9.6f, -1.2f, -21, yaw: -20);
+            using (b.At(Vector3.Zero, scale: 0.27f)) Island.Islet(b, Pitch);
+            Floodlight(b);
+        });
+    });
 
     public static SceneObject Create()
     {
@@ -74,6 +82,7 @@ static class SoccerScenery
 
     static void Fans(MeshBuilder b, int half)
     {
+        using var hazy = b.Shaded((_, _, colour) => Color.Lerp(colour, Color.Rgb(0xA9C8F5), 0.42f));
         for (int i = half; i < Tiers * FansInTier; i += 2)
         {
             var (tier, seat) = int.DivRem(i, FansInTier);

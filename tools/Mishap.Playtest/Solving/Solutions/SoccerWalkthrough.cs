@@ -3,7 +3,7 @@ using Mishap.Content.Dolls;
 namespace Mishap.Playtest.Solutions;
 
 sealed class SoccerWalkthrough() : Walkthrough("Soccer",
-    hand => hand.Grab("Ball").MoveTo(-1.2f, 1.9f, 0.5f).MoveTo(Hand.PartOf(Bone.Head).Position, 0.4f).Release(),
+    hand => hand.Grab("Ball").MoveTo(-1.7f, 1.6f, 0.5f).MoveTo(Hand.PartOf(Bone.Head).Position, 0.6f).Release(),
     hand => hand.Grab(Bone.RightFoot).MoveTo(0.6f, 2.6f, 0.5f).MoveTo("Bomb", 0.5f).Release(),
     hand =>
     {
