@@ -157,7 +157,9 @@ public sealed class Doll
     public Doll NotDraggable()
     {
         Controller._canDrag = false;
-        foreach (var handle in Handles) handle.Enabled = false;
+
+        // A disabled handle never looks for its owner, and the finger asks for one all the same.
+        foreach (var handle in Handles) (handle.Enabled, handle._controller) = (false, Controller);
         return this;
     }
 

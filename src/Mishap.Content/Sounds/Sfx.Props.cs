@@ -82,7 +82,8 @@ public static partial class Sfx
     public static readonly AudioClip Honk = Effect(Vowel(0.2f, Settle(270, 345, 0.02f), 1000, 1800).Fade(0.015f, 0.04f).Repeat(2, 0.24f));
 
     public static readonly AudioClip Alphorn =
-        Effect((Instruments.Brass(131, 0.35f) + Instruments.Brass(175, 1.1f).At(0.35f) + Instruments.Tuba(87.5f, 1.1f).At(0.35f)).InRoom(0.6f), Loud);
+        Effect((Instruments.Brass(131, 0.35f) + Instruments.Brass(175, 1.1f).At(0.35f) + Instruments.Tuba(87.5f, 1.1f).At(0.35f))
+            .InRoom(0.6f), Loud);
 
     public static readonly AudioClip Whistle =
         Effect((Sine(0.55f, Steady(2150).Wobble(36, 0.035f)).Flutter(36, 0.5f) + Air(0.55f, 2150, 5) * 0.4f).Fade(0.02f, 0.08f), Soft);

@@ -23,10 +23,12 @@ public static class Cues
     };
 
     /// <summary>Rattles a model, and leaves it where it was.</summary>
-    public static Action Shake(SceneObject target, float seconds, float strength = 0.15f) => () => target.TweenShake(seconds, strength, vibrato: 22);
+    public static Action Shake(SceneObject target, float seconds, float strength = 0.15f) =>
+        () => target.TweenShake(seconds, strength, vibrato: 22);
 
     /// <summary>Shakes the whole picture.</summary>
-    public static Action Quake(float seconds) => () => Camera.Main!.SceneObject.Require<CameraShaker>().Shake(5, 8, seconds / 2, seconds / 2);
+    public static Action Quake(float seconds) =>
+        () => Camera.Main!.SceneObject.Require<CameraShaker>().Shake(5, 8, seconds / 2, seconds / 2);
 
     /// <summary>Glides an object, such as a driven prop, to a point of the stage.</summary>
     public static Action Move(SceneObject target, Vector3 to, float seconds, Ease ease = Ease.InOutSine) =>

@@ -21,12 +21,15 @@ static class SkiResort
     static SceneObject Stage(string description, Action<StageBuilder> furnish) =>
         StageBuilder.Build(description, SkiResortScenery.Create(), Costume.SkiResort, furnish);
 
+    static void AddOnlooker(StageBuilder stage, Vector3 at) =>
+        stage.Decorate(Penguin, at, yaw: 30).Add(new IdleMotion { Rock = 6, Period = 1.3f });
+
     static SceneObject NoLicking() => Stage("Never lick a frozen lamp post.", stage =>
     {
         const float PostX = 2.6f;
         stage.Add(LampPost().Lethal(Frozen), at: new(PostX, 0, 0));
         stage.Decorate(NoLickingSign, new(4.2f, 0, 0.8f), yaw: -12);
-        stage.Decorate(Penguin, new(-3.9f, 0, 1.2f), yaw: 30).Add(new IdleMotion { Rock = 6, Period = 1.3f });
+        AddOnlooker(stage, at: new(-3.9f, 0, 1.2f));
         var frost = stage.Mark("Frost", new(PostX - 0.4f, 4.2f, 0.2f));
         var doll = Doll.In(LayerAnimator.StancePose).Turned(30).Stretchy(Bone.Head, towards: frost, hintDelay: 3);
         stage.Add(doll, at: new(-1.4f, 0, 0));
@@ -46,6 +49,7 @@ static class SkiResort
         const float FullGrown = 4.4f, GrowingTime = 1.3f;
         Vector3 spot = new(3.5f, 0, 0);
         stage.Add(Hill(), at: Vector3.Zero);
+        AddOnlooker(stage, at: new(-1.3f, 0, 2.1f));
         var doll = stage.Add(Doll.In(LayerAnimator.Rapping).Turned(-15).Anchored(), at: spot);
         var ball = Snowball().Loose(mass: 60, knock: Sfx.Thud).Lethal(CollisionDestroy).Draggable(reach: 1.8f);
         stage.Stand(ball, x: -4.1f, on: HillHeight).Towards(stage.Mark("Brow", new(-2.2f, HillHeight, 0)), hintDelay: 4);
@@ -84,10 +88,13 @@ static class SkiResort
         var letGo = (Action)doll.Tie(Bone.LeftHand, chair.Body).Break + doll.Tie(Bone.RightHand, chair.Body).Break;
         doll.OnDying(Cues.Sound(Sfx.Freeze) + letGo + doll.Lock + (() => doll.StandAt(water)));
 
-        var stop = Cues.Sound(Sfx.Clang) + (() => chair.SceneObject.Require<AutoMovement>().Enabled = false) + Cues.Shake(chair.Model, 0.8f, 0.3f);
-        var fall = Cues.Sound(Sfx.SlideDown) + letGo + (() => doll.Strike(LayerAnimator.TreadingWater)) + doll.Handle(Bone.Chest).HintLater();
+        var stop = Cues.Sound(Sfx.Clang) + (() => chair.SceneObject.Require<AutoMovement>().Enabled = false)
+            + Cues.Shake(chair.Model, 0.8f, 0.3f);
+        var fall = Cues.Sound(Sfx.SlideDown) + letGo + (() => doll.Strike(LayerAnimator.TreadingWater)) + doll.Handle(Bone.Chest)
+            .HintLater();
         stage.Decorate(BrakeBox, new(-3.4f, 0, 1.3f));
-        var brake = stage.Add(Brake().Draggable().Towards(stage.Mark("Pulled", new(-1.8f, 1.8f, 1.3f))), at: new(-3.7f, 2.77f, 1.3f), roll: 10);
+        var brake = stage.Add(Brake().Draggable().Towards(stage.Mark("Pulled", new(-1.8f, 1.8f, 1.3f))), at: new(-3.7f, 2.77f, 1.3f),
+            roll: 10);
         brake.OnPulled(0.6f, brake.Lock + stage.Push(brake.Body, new(6, 0, 0)) + stop + fall);
     });
 
@@ -100,14 +107,16 @@ static class SkiResort
         var doll = stage.Add(Doll.In(LayerAnimator.SadIdle).Turned(-30).Anchored(), at: spot);
         var snowman = stage.Decorate(Snowman, spot, yaw: -10).With(new IdleMotion { Rock = 1.5f, Period = 0.25f }).Hidden();
         var blare = Blare();
-        var horn = Alphorn().Showing(blare, new(-4.15f, 0.3f, 0.4f), roll: -25).Loose().Upright().Draggable().Towards(stage.Mark("Lips", lips));
+        var horn = Alphorn().Showing(blare, new(-4.15f, 0.3f, 0.4f), roll: -25).Loose().Upright().Draggable()
+            .Towards(stage.Mark("Lips", lips));
         stage.Stand(horn, x: -0.4f);
 
         var inhale = Cues.Sound(Sfx.Inflate) + horn.DockAt(lips, 0.4f) + Cues.Turn(horn, roll: 38, 0.4f)
             + doll.Lock + (() => doll.Strike(LayerAnimator.Carrying)) + Guidance.Dismiss;
         var blow = Cues.Sound(Sfx.Alphorn) + blare.Play + Cues.Shake(horn.Model, 1.4f);
         var tremble = Cues.Sound(Sfx.Rumble) + Cues.Shake(cornice, 0.9f, 0.25f) + Cues.Quake(2.2f);
-        var fall = Cues.Sound(Sfx.Whoosh) + stage.Add(Avalanche(), at: new(2.1f, 7.2f, 1.6f)).Play + Cues.Move(cornice, spot, 0.7f, Ease.InQuad);
+        var fall = Cues.Sound(Sfx.Whoosh) + stage.Add(Avalanche(), at: new(2.1f, 7.2f, 1.6f)).Play
+            + Cues.Move(cornice, spot, 0.7f, Ease.InQuad);
         var bury = Cues.Sound(Sfx.Thud) + stage.Add(Effects.Dust(Color.White), spot + 2 * Vector3.UnitZ, scale: 2.4f).Play
             + Cues.Hide(cornice) + Cues.Hide(doll.Root) + Cues.Show(snowman)
             + Cues.Move(horn, new(-0.4f, 1.3f, 0), 0.6f, Ease.OutBounce) + Cues.Turn(horn, roll: 0, 0.6f, Ease.OutBounce);
@@ -127,7 +136,10 @@ static class SkiResort
         var icicle = GiantIcicle().Loose(mass: 40, knock: Sfx.Clink).Upright().Driven().Lethal(TouchDestroy, Sfx.Shatter).Unarmed();
         stage.Add(icicle, at: hanging);
         var heater = stage.Stand(Heater().Loose(knock: Sfx.Clang).Upright().Draggable().Towards(icicle, hintDelay: 2), x: -1.1f);
-        var plug = stage.Stand(Plug().Loose(mass: 1).Upright().Draggable(reach: 5).Towards(stage.Mark("Socket", holes)), x: -3.4f);
+
+        // In front, so that the heater can never be left on top of it.
+        var plug = Plug().Loose(mass: 1).Upright().Draggable(reach: 5).Towards(stage.Mark("Socket", holes));
+        stage.Add(plug, at: new(-3.4f, 0.38f, 1));
         Rope.Between(heater, new(-0.8f, -0.5f, 0), plug, new(0.6f, -0.1f, 0), 0x3A3340);
 
         var melt = Cues.Sound(Sfx.Steam) + stage.Add(Drips(), hanging + Vector3.UnitZ).Play + Cues.Shake(icicle.Model, MeltingTime, 0.1f);
@@ -137,7 +149,8 @@ static class SkiResort
         var glow = heater.AddPiece("Glow", GlowingBars).Hidden();
         HeatHaze().On(glow, new(0, 0.7f, 0));
         var plugIn = Cues.Sound(Sfx.Plug) + plug.DockAt(holes + new Vector3(0, 0, 0.5f), 0.15f)
-            + (() => plug.Model.TweenLocalRotation(Geometry.Euler(-90, 0, 0), 0.15f)) + stage.Add(Effects.Sparks(), holes + Vector3.UnitZ).Play;
+            + (() => plug.Model.TweenLocalRotation(Geometry.Euler(-90, 0, 0), 0.15f)) + stage.Add(Effects.Sparks(), holes + Vector3.UnitZ)
+            .Play;
         var heatUp = Cues.Sound(Sfx.PowerUp) + Cues.Show(glow) + Cues.Shake(heater.Model, 0.5f) + Cues.Show(warmth) + heater.HintLater();
         stage.When(plug, enters: holes, size: new(1.4f, 1.4f), then: plugIn + heatUp);
     });

@@ -77,7 +77,8 @@ static partial class SkiResortProps
     /// <summary>Too much snow, modelled about the middle of its underside.</summary>
     public static Mesh Cornice { get; } = new(b =>
     {
-        ReadOnlySpan<(float, float, float)> lumps = [(-1.9f, 0.25f, 0.8f), (-0.9f, 0.55f, 1.05f), (0.4f, 0.65f, 1.15f), (1.6f, 0.35f, 0.9f)];
+        ReadOnlySpan<(float, float, float)> lumps =
+            [(-1.9f, 0.25f, 0.8f), (-0.9f, 0.55f, 1.05f), (0.4f, 0.65f, 1.15f), (1.6f, 0.35f, 0.9f)];
         foreach (var (x, y, radius) in lumps) b.Ellipsoid(new(x, y, 0), new Vector3(1.1f, 0.85f, 1.45f) * radius, Snow);
     });
 
@@ -150,7 +151,8 @@ static partial class SkiResortProps
     });
 
     /// <summary>What the alphorn's neck rests on.</summary>
-    public static Mesh Trestle { get; } = new(b => b.Mirrored(() => b.Capsule(new(0.4f, 0.05f, 0.3f), new(-0.18f, 1.2f, -0.1f), 0.08f, Timber)));
+    public static Mesh Trestle { get; } =
+        new(b => b.Mirrored(() => b.Capsule(new(0.4f, 0.05f, 0.3f), new(-0.18f, 1.2f, -0.1f), 0.08f, Timber)));
 
     public static Mesh Heap { get; } = new(b =>
     {
@@ -161,7 +163,8 @@ static partial class SkiResortProps
     static readonly Mesh LampPostModel = new(b =>
     {
         Paint iron = Paint.Shiny(0x4468B8);
-        b.Lathe(iron, [new(0.75f, 0), new(0.7f, 0.7f), new(0.42f, 1.1f), new(0.3f, 1.5f), new(0.26f, 6.2f), new(0.55f, 6.5f), new(0, 6.5f)]);
+        b.Lathe(iron, [new(0.75f, 0), new(0.7f, 0.7f), new(0.42f, 1.1f), new(0.3f, 1.5f), new(0.26f, 6.2f), new(0.55f, 6.5f),
+            new(0, 6.5f)]);
         b.Surface(20, 26, Ice, (around, up) =>
         {
             float radius = 0.24f + MathF.Sqrt(MathF.Max(0, float.SinPi(up))) * (0.24f + 0.05f * float.SinPi(9 * up + 4 * around));
@@ -183,14 +186,18 @@ static partial class SkiResortProps
 
     static readonly Mesh HillModel = new(b =>
     {
-        b.Extrude([new(-5, -0.2f), new(1, -0.2f), new(0.6f, 0.1f), new(-0.2f, 0.5f), new(-3.45f, HillHeight - 0.7f), new(-4.8f, HillHeight - 0.5f)], 2, Rock, 0.15f);
+        b.Extrude([new(-5, -0.2f), new(1, -0.2f), new(0.6f, 0.1f), new(-0.2f, 0.5f), new(-3.45f, HillHeight - 0.7f),
+            new(-4.8f, HillHeight - 0.5f)], 2, Rock, 0.15f);
         using (b.At(-4.1f, 1, 0.9f, roll: 12)) b.Box(Vector3.Zero, new(1.5f, 1.9f, 0.7f), Paint.Matt(0xB0BCE8), 0.3f);
         using (b.At(-2.6f, 0.6f, 0.9f, roll: -15)) b.Box(Vector3.Zero, new(1.6f, 1.2f, 0.6f), Paint.Matt(0x8492CC), 0.28f);
         using (b.At(-3.9f, 2.9f, 0.85f, roll: -8)) b.Box(Vector3.Zero, new(1.1f, 1.2f, 0.5f), Paint.Matt(0x8492CC), 0.24f);
         Blanket(new(-4.75f, HillHeight), Brow);
         Blanket(Brow, Knee);
         Blanket(Knee, Foot);
-        for (int i = 0; i < 5; i++) Icicle(b, new(-4.6f + i * 0.75f, HillHeight - 0.7f - MathF.Max(0, i - 1.4f) * 1.06f, 1.15f), 0.55f + i % 2 * 0.35f);
+        for (int i = 0; i < 5; i++)
+        {
+            Icicle(b, new(-4.6f + i * 0.75f, HillHeight - 0.7f - MathF.Max(0, i - 1.4f) * 1.06f, 1.15f), 0.55f + i % 2 * 0.35f);
+        }
 
         // The snow's upper side follows the line.
         void Blanket(Vector2 from, Vector2 to)
@@ -208,7 +215,10 @@ static partial class SkiResortProps
         b.Sphere(Vector3.Zero, SnowballRadius, Snow, sides: 32);
         for (int i = 0; i < 7; i++)
         {
-            using (b.At(Vector3.Zero, yaw: i % 3 * 25 - 25, roll: i * 51)) b.Sphere(new(0.14f + i % 2 * 0.06f, 0, 0.27f - i % 2 * 0.04f), 0.17f, Snow, sides: 14);
+            using (b.At(Vector3.Zero, yaw: i % 3 * 25 - 25, roll: i * 51))
+            {
+                b.Sphere(new(0.14f + i % 2 * 0.06f, 0, 0.27f - i % 2 * 0.04f), 0.17f, Snow, sides: 14);
+            }
         }
     });
 
@@ -216,7 +226,8 @@ static partial class SkiResortProps
     static readonly Mesh ChairModel = new(b =>
     {
         b.Capsule(new(-1.4f, 0, 0), new(1.4f, 0, 0), 0.09f, Steel);
-        b.Mirrored(() => b.Tube([new(1.4f, 0, 0), new(1.4f, 0.75f, -0.2f), new(1.4f, 1.1f, -0.9f), new(1.3f, 1.95f, -0.9f), new(0, 2.25f, -0.6f)], 0.08f, Steel));
+        b.Mirrored(() => b.Tube([new(1.4f, 0, 0), new(1.4f, 0.75f, -0.2f), new(1.4f, 1.1f, -0.9f), new(1.3f, 1.95f, -0.9f),
+            new(0, 2.25f, -0.6f)], 0.08f, Steel));
         b.Box(new(0, 0.95f, -0.6f), new(2.7f, 0.26f, 0.9f), Red, 0.12f);
         b.Box(new(0, 1.55f, -1), new(2.6f, 0.7f, 0.22f), Red, 0.1f);
         b.Capsule(new(0, 2.25f, -0.6f), new(0, 2.7f, -0.6f), 0.1f, Steel);
@@ -237,7 +248,10 @@ static partial class SkiResortProps
         b.Torus(new(0, 0.41f, 0), 0.9f, 0.035f, Paint.Unlit(0x8FD0FF));
         b.Around(12, i =>
         {
-            using (b.At(0, 0.22f, 1.85f, pitch: i % 3 * 8, roll: i % 2 * 12 - 6)) b.Box(Vector3.Zero, new(0.98f, 0.55f + i % 3 * 0.07f, 0.5f), Ice, 0.12f);
+            using (b.At(0, 0.22f, 1.85f, pitch: i % 3 * 8, roll: i % 2 * 12 - 6))
+            {
+                b.Box(Vector3.Zero, new(0.98f, 0.55f + i % 3 * 0.07f, 0.5f), Ice, 0.12f);
+            }
         });
         using (b.At(0.8f, 0.45f, 0.7f, yaw: 30, roll: 15)) b.Box(Vector3.Zero, new(0.45f), Snow, 0.08f);
     });
@@ -261,7 +275,8 @@ static partial class SkiResortProps
 
     static readonly Mesh GiantIcicleModel = new(b =>
     {
-        b.Lathe(Ice, [new(0, -1.5f), new(0.2f, -0.8f), new(0.3f, -0.65f), new(0.42f, 0), new(0.55f, 0.15f), new(0.65f, 0.8f), new(0.85f, 1.3f), new(0, 1.3f)]);
+        b.Lathe(Ice, [new(0, -1.5f), new(0.2f, -0.8f), new(0.3f, -0.65f), new(0.42f, 0), new(0.55f, 0.15f), new(0.65f, 0.8f),
+            new(0.85f, 1.3f), new(0, 1.3f)]);
         b.Mirrored(() => Icicle(b, new(0.7f, 1.1f, 0.25f), 1.2f));
         b.Capsule(new(-0.3f, 0.7f, 0.56f), new(-0.1f, -0.4f, 0.33f), 0.06f, Paint.Unlit(0xFFFFFF), endRadius: 0.03f);
     });
@@ -294,6 +309,9 @@ static partial class SkiResortProps
 
     static void HeaterBars(MeshBuilder b, Paint paint, float radius)
     {
-        for (int bar = -1; bar <= 1; bar++) b.Capsule(new(-0.55f, 0.05f + bar * 0.32f, 0.42f), new(0.55f, 0.05f + bar * 0.32f, 0.42f), radius, paint);
+        for (int bar = -1; bar <= 1; bar++)
+        {
+            b.Capsule(new(-0.55f, 0.05f + bar * 0.32f, 0.42f), new(0.55f, 0.05f + bar * 0.32f, 0.42f), radius, paint);
+        }
     }
 }

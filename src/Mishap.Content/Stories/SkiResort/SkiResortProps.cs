@@ -27,7 +27,8 @@ static partial class SkiResortProps
     public static Prop Chair() => new(nameof(Chair), ChairModel);
 
     /// <summary>A lever, held by its knob.</summary>
-    public static Prop Brake() => new Prop(nameof(Brake), BrakeModel).Ball(0.45f).Weightless().Hinged(new(0, -BrakeLength, 0), min: -70, max: 30);
+    public static Prop Brake() =>
+        new Prop(nameof(Brake), BrakeModel).Ball(0.45f).Weightless().Hinged(new(0, -BrakeLength, 0), min: -70, max: 30);
 
     public static Prop IceHole() => new Prop("Ice hole", IceHoleModel).Box(new(3, 0.2f, 4));
 
@@ -51,14 +52,14 @@ static partial class SkiResortProps
 
     public static ParticleEffect Drips() => new()
     {
-        Sprite = Effects.Drop, Rate = 16, Duration = 1.3f, Shape = EmitterShape.Sphere(0.5f), Gravity = 14, Lifetime = 0.6f, Size = (0.25f, 0.4f),
-        Colors = [Color.Rgb(0x5CC4FF)], AlphaOverLife = Effects.Opaque,
+        Sprite = Effects.Drop, Rate = 16, Duration = 1.3f, Shape = EmitterShape.Sphere(0.5f), Gravity = 14, Lifetime = 0.6f,
+        Size = (0.25f, 0.4f), Colors = [Color.Rgb(0x5CC4FF)], AlphaOverLife = Effects.Opaque,
     };
 
     public static ParticleEffect HeatHaze() => new()
     {
-        Sprite = Effects.Glow, Loops = true, PlayOnEnable = true, Rate = 12, Shape = EmitterShape.Cone(20, 0.7f), Speed = (1, 2), Lifetime = 0.8f,
-        Size = (0.5f, 0.9f), Colors = [Color.Rgb(0xFF8A1F), Color.Rgb(0xFFC23A)], SizeOverLife = Effects.Pop,
+        Sprite = Effects.Glow, Loops = true, PlayOnEnable = true, Rate = 12, Shape = EmitterShape.Cone(20, 0.7f), Speed = (1, 2),
+        Lifetime = 0.8f, Size = (0.5f, 0.9f), Colors = [Color.Rgb(0xFF8A1F), Color.Rgb(0xFFC23A)], SizeOverLife = Effects.Pop,
     };
 
     public static ParticleEffect Avalanche() => new()

@@ -51,7 +51,10 @@ static class SkiResortScenery
         {
             using var place = b.At(foot, scale: size);
             Winter.Mountain(b);
-            using (b.At(0, 0, 3.4f, scale: 1.35f)) Clouds.Cloud(b, shade: 0xD5D4FF);
+            for (int i = -1; i <= 1; i++)
+            {
+                b.Ellipsoid(new(i * 2.9f, 0, 3.4f), new(2.3f, 1.9f - i * i * 0.5f, 2), Paint.Unlit(0xE9ECFF), sides: 14);
+            }
         }
     });
 
@@ -69,8 +72,8 @@ static class SkiResortScenery
 
     static ParticleEffect Snowfall() => new()
     {
-        Sprite = Effects.Dot, Loops = true, PlayOnEnable = true, Rate = 14, Shape = EmitterShape.Box(new(14, 12, 5)), Gravity = 1.6f, Drag = 1.5f,
-        Lifetime = (2.5f, 4), Size = (0.1f, 0.2f), AlphaOverLife = [0, 0.9f, 0.9f, 0.9f, 0],
+        Sprite = Effects.Dot, Loops = true, PlayOnEnable = true, Rate = 14, Shape = EmitterShape.Box(new(14, 12, 5)), Gravity = 1.6f,
+        Drag = 1.5f, Lifetime = (2.5f, 4), Size = (0.1f, 0.2f), AlphaOverLife = [0, 0.9f, 0.9f, 0.9f, 0],
     };
 
     static ParticleEffect ChimneySmoke() => new()

@@ -44,7 +44,11 @@ static class Winter
         });
         b.Box(new(-0.55f, 0.65f, 1.1f), new(0.7f, 1.3f, 0.14f), 0xC9453F);
         b.Box(new(0.55f, 1, 1.1f), new(0.8f, 0.8f, 0.12f), Snow);
-        for (int pane = 0; pane < 4; pane++) b.Box(new(0.38f + pane % 2 * 0.34f, 0.83f + pane / 2 * 0.34f, 1.15f), new(0.28f, 0.28f, 0.06f), Lamplight, 0.01f);
+        for (int pane = 0; pane < 4; pane++)
+        {
+            b.Box(new(0.38f + pane % 2 * 0.34f, 0.83f + pane / 2 * 0.34f, 1.15f), new(0.28f, 0.28f, 0.06f), Lamplight, 0.01f);
+        }
+
         b.Cylinder(new(0, 2.15f, 0.9f), new(0, 2.15f, 1), 0.22f, Lamplight);
         b.Box(new(-0.8f, 3, -0.2f), new(0.5f, 1.1f, 0.5f), Rock);
     }

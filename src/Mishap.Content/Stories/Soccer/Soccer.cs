@@ -19,6 +19,10 @@ static class Soccer
     static SceneObject Stage(string description, Action<StageBuilder> furnish) =>
         StageBuilder.Build(description, SoccerScenery.Create(), Costume.Soccer, furnish);
 
+    /// <summary>For the stages that leave the sky empty.</summary>
+    static void AddBlimp(StageBuilder stage) =>
+        stage.Decorate(Blimp, new(-0.6f, 8.6f, -14), yaw: -8).Add(new IdleMotion { Drift = new(1.2f, 0.2f), Rock = 2, Period = 11 });
+
     static SceneObject Penalty() => Stage("Penalty! This keeper never misses.", stage =>
     {
         const float GoalLine = -3.2f, RunUp = 2.1f, ShotSpeed = 20;
@@ -26,22 +30,30 @@ static class Soccer
         var keeper = stage.Add(Doll.In(LayerAnimator.GoalKeeper).NotDraggable(), at: new(1.3f, 0, GoalLine + 0.5f));
         var head = keeper.Part(Bone.Head).Require<RigidBody>();
         var trail = Trail();
-        var ball = Ball().Showing(trail).Loose(mass: 12, bounciness: 0.5f, Sfx.Bounce).Lethal(CollisionDestroy, Sfx.Punch).Draggable().InDepth();
+        var ball = Ball().Showing(trail).Loose(mass: 12, bounciness: 0.5f, Sfx.Bounce).Lethal(CollisionDestroy, Sfx.Punch).Draggable()
+            .InDepth();
         stage.Add(ball.OnGrab(Cues.Sound(Sfx.Whistle)).Towards(head.SceneObject, hintDelay: 3), at: new(-2.2f, BallRadius, 0.9f));
         ball.Body.Frozen = FrozenAxes.None;
 
         // The higher the finger goes, the further the ball is from the player. Wherever it is aimed, the keeper's face gets there.
         stage.AddDepthSurface(near: new(0, 0.1f, 2.5f), far: new(0, 8, -12));
         ball.OnPulled(RunUp, Cues.Sound(Sfx.Kick) + ball.Lock + trail.Play + Shoot);
-        keeper.OnDying(Cues.Sound(Sfx.Cheer) + Cues.Shake(goal, 0.6f) + stage.Push(head, new(0, 9, -3), spin: 8) + Rebound);
+        keeper.OnDying(Cues.Sound(Sfx.Cheer) + Cues.Shake(goal, 0.6f) + Rebound
+            + stage.After(0.15f, stage.Push(head, new(-2, 9, 0), spin: 8)));
 
-        void Shoot() => ball.Body.Velocity = (head.CenterOfMass - ball.Body.Position).Unit() * ShotSpeed + Vector3.UnitY;
-        void Rebound() => ball.Body.Velocity = new(-2, 5, 3);
+        void Shoot()
+        {
+            foreach (var bone in Enum.GetValues<Bone>().Except([Bone.Head])) ball.Body.Ignore(keeper.Part(bone).Require<RigidBody>());
+            ball.Body.Velocity = (head.CenterOfMass - ball.Body.Position).Unit() * ShotSpeed + Vector3.UnitY;
+        }
+
+        void Rebound() => ball.Body.Velocity = new(-3, 4, 4);
     });
 
     static SceneObject Volley() => Stage("This shot will be a blast!", stage =>
     {
         const float TeeX = 3.3f, TeeHeight = 3.6f;
+        AddBlimp(stage);
         var bomb = stage.Add(Bomb().Lethal(Explosion).Humming(Sfx.FuseLoop), at: new(TeeX, TeeHeight + BombRadius - 0.15f, 0));
         bomb.Model.Add(new IdleMotion { Swell = 0.035f, Period = 0.5f });
         var doll = Doll.In(LayerAnimator.KeepBall).Stretchy(Bone.RightFoot, towards: bomb, hintDelay: 3);
@@ -61,6 +73,7 @@ static class Soccer
         const int Yanks = 3;
         const float RevvingTime = 0.7f, MowingTime = 1.8f;
         Vector3 parked = new(-3.3f, 0, 0), reel = new(0, 2, 0), cord = new(0, 2.95f, 0), end = new(1.9f, 0, 0);
+        AddBlimp(stage);
         stage.Decorate(Parasol, new(4.5f, 0, -1.6f));
         stage.Add(Doll.In(LayerAnimator.SittingLegsExtended).Turned(-25).Anchored(), at: new(3.6f, 0, -0.4f));
         var mower = stage.Add(Mower().Driven().Lethal(TouchDestroy, Sfx.Slice).Unarmed(), at: parked);
@@ -91,20 +104,31 @@ static class Soccer
 
     static SceneObject VictoryShower() => Stage("We won! Cool down the coach.", stage =>
     {
+        Vector3 edge = new(-1.65f, DugoutHeight, 0);
         stage.Add(Dugout(), at: new(-3.2f, 0, 0));
         stage.Decorate(TacticsBoard, new(0.2f, 0, -1.8f), yaw: 8);
         stage.Add(Doll.In(LayerAnimator.Talking_Cover_Idle).Turned(-28).Anchored(), at: new(2.9f, 0, 0));
 
         var shower = IceShower();
         var bucket = Bucket().Showing(shower, BucketMouth).Lethal(Frozen).Unarmed().Draggable();
-        stage.Add(bucket, at: new(-2.7f, DugoutHeight + BucketGrip, 0)).Towards(stage.Mark("Tipped", new(0.6f, 6.6f, 0)), hintDelay: 4);
+        stage.Add(bucket, at: edge - BucketEdge).Towards(stage.Mark("Tipped", new(0.6f, 6.6f, 0)), hintDelay: 4);
         var ice = bucket.AddPiece("Ice", HeapOfIce, BucketMouth);
         Effects.FrostMist().On(ice, scale: 0.7f);
         var pour = Cues.Sound(Sfx.Splash) + Cues.Sound(Sfx.Cheer) + shower.Play + Cues.Hide(ice);
-        bucket.OnPulled(1.3f, Cues.Sound(Sfx.Creak) + bucket.Lock + Topple + stage.After(0.45f, pour));
+        bucket.OnPulled(1.3f, Cues.Sound(Sfx.Creak) + bucket.Lock + Topple + stage.After(0.3f, pour));
 
-        // Always at one speed: yanked hard, it would rebound and pour over nobody.
-        void Topple() => (bucket.Body.Velocity, bucket.Body.AngularVelocity) = (new(4.5f, 0, 0), new(0, 0, -2.6f));
+        // Left to its hinge, a bucket that is yanked hard would rebound and pour over nobody.
+        void Topple()
+        {
+            bucket.CutLoose();
+            bucket.Driven().SceneObject.TweenValue(-35, BucketTipped, 0.7f, Tilt).WithEase(Ease.OutBack);
+        }
+
+        void Tilt(float degrees)
+        {
+            var turn = Geometry.Euler(0, 0, degrees);
+            bucket.SceneObject.SetPose(edge - Vector3.Transform(BucketEdge, turn), turn);
+        }
     });
 
     static SceneObject Champion() => Stage("Lift the cup, whatever the weather!", stage =>
@@ -121,12 +145,15 @@ static class Soccer
         var cloud = Thundercloud().Showing(discharge, new(-0.7f, -0.5f, 0)).Weightless().Upright().Lethal(ElectricDestroy).Unarmed();
         stage.Add(cloud, at: new(-2.7f, 7.4f, 0)).Draggable().Towards(stage.Mark("Overhead", overhead), hintDelay: 2);
         cloud.Model.Add(new IdleMotion { Drift = new(0, 0.1f), Period = 2.4f });
-        var bolt = cloud.AddPiece("Bolt", Lightning, new(0.3f, -0.3f, 0.3f)).With(new IdleMotion { Swell = 0.12f, Rock = 7, Period = 0.13f });
-        var strike = Cues.Sound(Sfx.Thunder) + Cues.Show(bolt.Hidden()) + discharge.Play + Cues.Quake(0.5f) + stage.After(1.6f, Cues.Hide(bolt));
+        var bolt = cloud.AddPiece("Bolt", Lightning, new(0.3f, -0.3f, 0.3f))
+            .With(new IdleMotion { Swell = 0.12f, Rock = 7, Period = 0.13f });
+        var strike = Cues.Sound(Sfx.Thunder) + Cues.Show(bolt.Hidden()) + discharge.Play + Cues.Quake(0.5f)
+            + stage.After(1.6f, Cues.Hide(bolt));
         var storm = stage.When(cloud, enters: overhead - Vector3.UnitY, size: new(1.4f, 4),
             then: Cues.Sound(Sfx.Rumble) + cloud.DockAt(overhead, 0.5f) + stage.After(1, strike)).Hidden();
 
-        var cheer = Cues.Sound(Sfx.Cheer) + stage.Add(Confetti(), at: new(PodiumX, 1, -1)).Play + (() => doll.Strike(LayerAnimator.Cheering));
+        var cheer = Cues.Sound(Sfx.Cheer) + stage.Add(Confetti(), at: new(PodiumX, 1, -1)).Play
+            + (() => doll.Strike(LayerAnimator.Cheering));
         var lift = cup.DockAt(aloft, LiftingTime) + PassThroughDoll + stage.After(LiftingTime, () => doll.Holding(cup));
         stage.When(cup, enters: new(PodiumX, 3.6f, 0), size: new(2.8f, 4.6f),
             then: cheer + lift + stage.After(LiftingTime, Cues.Show(storm) + cloud.HintLater()));

@@ -31,18 +31,28 @@ static partial class SoccerProps
         }
     });
 
+    public static Mesh Blimp { get; } = new(b =>
+    {
+        b.Ellipsoid(Vector3.Zero, new(2.9f, 1.2f, 1), Chalk, sides: 20);
+        b.Box(new(0.2f, -1.3f, 0), new(1.3f, 0.5f, 0.5f), Blue);
+        b.Extrude([new(-1.9f, 0), new(-2.7f, 1.2f), new(-3.3f, 1.2f), new(-3, 0), new(-3.3f, -1.2f), new(-2.7f, -1.2f)], 0.16f, Red);
+        b.Text("FINAL", new(0.1f, 0, 1), 0.62f, Red);
+    });
+
     public static Mesh LongGrass { get; } = new(b =>
     {
         for (int i = 0; i < 15; i++)
         {
             Vector3 root = new((i % 3 - 1) * 0.26f, 0, (i / 3 - 2) * 0.42f);
-            b.Capsule(root, root + new Vector3((i * 7 % 5 - 2) * 0.13f, 0.85f + i * 3 % 4 * 0.2f, 0), 0.1f, i % 2 == 0 ? 0xB6EE4Fu : 0x8FDB3Fu, 0.02f, sides: 5);
+            b.Capsule(root, root + new Vector3((i * 7 % 5 - 2) * 0.13f, 0.85f + i * 3 % 4 * 0.2f, 0), 0.1f,
+                i % 2 == 0 ? 0xB6EE4Fu : 0x8FDB3Fu, 0.02f, sides: 5);
         }
 
         using (b.At(0.1f, 0.2f, 0.95f, scale: 1.1f)) Garden.Flower(b, 0xFFFFFF);
     });
 
-    public static Mesh MownPatch { get; } = new(b => b.Box(Vector3.Zero, new(GrassSpacing + 0.05f, 0.06f, 2.1f), Paint.Matt(0xB6EE6A), 0.01f));
+    public static Mesh MownPatch { get; } =
+        new(b => b.Box(Vector3.Zero, new(GrassSpacing + 0.05f, 0.06f, 2.1f), Paint.Matt(0xB6EE6A), 0.01f));
 
     public static Mesh Parasol { get; } = new(b =>
     {
@@ -73,12 +83,18 @@ static partial class SoccerProps
         for (int i = 0; i < 9; i++)
         {
             using var spot = b.At(0, 0, 0, yaw: i * 137);
-            using (b.At(0, 0.3f - i * 0.035f, 0.28f * MathF.Sqrt(i), pitch: i * 33, roll: i * 21)) b.Box(Vector3.Zero, new(0.58f), Ice, 0.1f);
+            using (b.At(0, 0.3f - i * 0.035f, 0.28f * MathF.Sqrt(i), pitch: i * 33, roll: i * 21))
+            {
+                b.Box(Vector3.Zero, new(0.58f), Ice, 0.1f);
+            }
         }
     });
 
     /// <summary>Strikes down from the origin.</summary>
-    public static Mesh Lightning { get; } = new(Bolt);
+    public static Mesh Lightning { get; } = new(b =>
+    {
+        using (b.Scaled(0.7f, 1, 1)) Bolt(b);
+    });
 
     static readonly Mesh BallModel = new(b =>
     {
@@ -104,7 +120,8 @@ static partial class SoccerProps
         for (int fin = 0; fin < 3; fin++) b.Torus(new(0, 1.2f + fin * 0.18f, 0), 0.62f, 0.05f, Ink);
         b.Cylinder(new(0, 1.7f, 0), new(0, 2.05f, 0), 0.75f, Paint.Shiny(0xF5434B), 0.55f, bevel: 0.14f);
         b.Tube([new(-0.5f, 1.3f, 0.3f), new(-0.95f, 1.4f, 0.4f), Exhaust], 0.12f, Steel);
-        b.Tube([new(-1, 0.9f, 0.7f), new(-1.6f, 2.6f, 0.7f), new(-1.7f, 2.9f, 0), new(-1.6f, 2.6f, -0.7f), new(-1, 0.9f, -0.7f)], 0.08f, Ink);
+        b.Tube([new(-1, 0.9f, 0.7f), new(-1.6f, 2.6f, 0.7f), new(-1.7f, 2.9f, 0), new(-1.6f, 2.6f, -0.7f), new(-1, 0.9f, -0.7f)], 0.08f,
+            Ink);
         foreach (float z in (float[])[-0.9f, 0.9f])
         {
             b.Mirrored(() =>
@@ -162,7 +179,8 @@ static partial class SoccerProps
     static readonly Mesh BucketModel = new(b =>
     {
         using var foot = b.At(0, -BucketGrip, 0);
-        b.Lathe(Paint.Shiny(0xFF7A1F), [new(0, 0), new(1.05f, 0), new(1.25f, BucketHeight), new(1.1f, BucketHeight), new(0.95f, 0.3f), new(0, 0.3f)]);
+        b.Lathe(Paint.Shiny(0xFF7A1F), [new(0, 0), new(1.05f, 0), new(1.25f, BucketHeight), new(1.1f, BucketHeight), new(0.95f, 0.3f),
+            new(0, 0.3f)]);
         b.Torus(new(0, BucketHeight, 0), 1.2f, 0.14f, Chalk);
         b.Torus(new(0, 0.3f, 0), 1.06f, 0.08f, Chalk);
         b.Mirrored(() => b.Arc(new(1.2f, 1.6f, 0), 0.36f, 0.09f, Chalk, -90, 90));
@@ -175,7 +193,8 @@ static partial class SoccerProps
     static readonly Mesh CupModel = new(b =>
     {
         b.Cylinder(new(0, -0.7f, 0), new(0, -0.35f, 0), 0.48f, Ink, 0.42f);
-        b.Lathe(Gold, [new(0.36f, -0.38f), new(0.13f, -0.15f), new(0.12f, 0.2f), new(0.45f, 0.45f), new(0.66f, 0.85f), new(0.72f, 1.4f), new(0.62f, 1.4f), new(0, 0.8f)]);
+        b.Lathe(Gold, [new(0.36f, -0.38f), new(0.13f, -0.15f), new(0.12f, 0.2f), new(0.45f, 0.45f), new(0.66f, 0.85f), new(0.72f, 1.4f),
+            new(0.62f, 1.4f), new(0, 0.8f)]);
         b.Torus(new(0, 1.4f, 0), 0.68f, 0.07f, Gold);
         b.Mirrored(() => b.Arc(new(0.68f, 0.9f, 0), 0.36f, 0.08f, Gold, -120, 100));
         using (b.At(0, 0.92f, 0.66f, pitch: 12)) b.Star(5, 0.27f, 0.12f, 0.08f, Red);
@@ -190,7 +209,8 @@ static partial class SoccerProps
 
     static readonly Mesh PodiumModel = new(b =>
     {
-        foreach (var (x, height, place) in (ReadOnlySpan<(float, float, string)>)[(0, PodiumHeight, "1"), (-1.7f, 0.55f, "2"), (1.7f, 0.42f, "3")])
+        ReadOnlySpan<(float, float, string)> steps = [(0, PodiumHeight, "1"), (-1.7f, 0.55f, "2"), (1.7f, 0.42f, "3")];
+        foreach (var (x, height, place) in steps)
         {
             b.Box(new(x, height / 2, 0), new(x == 0 ? 2.1f : 1.3f, height, 1.9f), x == 0 ? Blue : Chalk, 0.1f);
             b.Text(place, new(x, height / 2, 0.96f), height * 0.58f, x == 0 ? Yellow : Blue);
@@ -207,7 +227,7 @@ static partial class SoccerProps
             b.Sphere(new(0.27f, 0.1f, 0.66f), 0.08f, Ink);
             b.Capsule(new(0.1f, 0.26f, 0.7f), new(0.52f, 0.45f, 0.58f), 0.06f, Ink);
         });
-        using (b.At(0.85f, -0.45f, 0.3f, scale: 0.3f)) Bolt(b);
+        using (b.At(-0.95f, -0.45f, 0.3f, scale: 0.3f)) Bolt(b);
     });
 
     static void Bolt(MeshBuilder b) => b.Extrude(

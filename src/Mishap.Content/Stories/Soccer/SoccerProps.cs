@@ -7,10 +7,14 @@ namespace Mishap.Content.Stories;
 /// <summary>What lies about on the pitch: each prop's shapes here, and its model in the other half of the class.</summary>
 static partial class SoccerProps
 {
-    public const float BallRadius = 0.85f, BombRadius = 1.1f, GrassSpacing = 0.85f, DugoutHeight = 5.5f, PlinthHeight = 1.8f, PodiumHeight = 0.7f;
+    public const float BallRadius = 0.85f, BombRadius = 1.1f, GrassSpacing = 0.85f, DugoutHeight = 5.5f, PlinthHeight = 1.8f;
+    public const float PodiumHeight = 0.7f;
+
+    /// <summary>Degrees.</summary>
+    public const float BucketTipped = -110;
 
     /// <summary>The bucket's origin is this far above its bottom, so that a pull has leverage.</summary>
-    public const float BucketGrip = 1.7f;
+    const float BucketGrip = 1.7f;
 
     const float BucketHeight = 2.4f;
 
@@ -18,6 +22,9 @@ static partial class SoccerProps
 
     /// <summary>In the bucket's space.</summary>
     public static Vector3 BucketMouth => new(0, BucketHeight - BucketGrip, 0);
+
+    /// <summary>The right edge of its bottom, over which it tips, in the bucket's space.</summary>
+    public static Vector3 BucketEdge => new(1.05f, -BucketGrip, 0);
 
     public static Prop Ball() => new Prop(nameof(Ball), BallModel).Ball(BallRadius);
 
@@ -41,9 +48,8 @@ static partial class SoccerProps
 
     public static Prop Dugout() => new(nameof(Dugout), DugoutModel);
 
-    /// <summary>Tips over the right edge of its bottom.</summary>
     public static Prop Bucket() => new Prop(nameof(Bucket), BucketModel).Drum(1.15f, BucketHeight, new(0, BucketHeight / 2 - BucketGrip, 0))
-        .Hinged(new(1.05f, -BucketGrip, 0), min: -108, max: 0);
+        .Hinged(BucketEdge, min: BucketTipped, max: 0);
 
     public static Prop Cup() => new Prop(nameof(Cup), CupModel).Drum(0.6f, 2.1f, new(0, 0.35f, 0));
 
@@ -65,26 +71,28 @@ static partial class SoccerProps
     public static ParticleEffect IceShower() => Effects.Group(nameof(IceShower),
         new()
         {
-            Mesh = IceCube, Rate = 26, Duration = 2.2f, Shape = EmitterShape.Cone(14, 0.7f), Speed = (3, 5.5f), Gravity = 12, Lifetime = 1.1f,
-            Size = (0.45f, 0.7f), Spin = (-300, 300), CollidesWith = StageLayers.Dolls,
+            Mesh = IceCube, Rate = 26, Duration = 2.2f, Shape = EmitterShape.Cone(14, 0.7f), Speed = (3, 5.5f), Gravity = 12,
+            Lifetime = 1.1f, Size = (0.45f, 0.7f), Spin = (-300, 300), CollidesWith = StageLayers.Dolls,
         },
         new()
         {
-            Sprite = Effects.Dot, Rate = 130, Duration = 2.2f, Shape = EmitterShape.Cone(10, 0.7f), Speed = (3, 5.5f), Gravity = 12, Lifetime = 0.85f,
-            Size = (0.14f, 0.34f), Streak = 0.05f, Colors = [Color.Rgb(0x5CC4FF), Color.Rgb(0xA8E2FF), Color.Rgb(0x3FA5F5)],
+            Sprite = Effects.Dot, Rate = 130, Duration = 2.2f, Shape = EmitterShape.Cone(10, 0.7f), Speed = (3, 5.5f), Gravity = 12,
+            Lifetime = 0.85f, Size = (0.14f, 0.34f), Streak = 0.05f,
+            Colors = [Color.Rgb(0x5CC4FF), Color.Rgb(0xA8E2FF), Color.Rgb(0x3FA5F5)],
         });
 
-    /// <summary>Bolts that shock a doll below.</summary>
+    /// <summary>Sparks that shock a doll below.</summary>
     public static ParticleEffect Discharge() => new()
     {
-        Sprite = Effects.Bolt, Rate = 40, Duration = 2, Shape = EmitterShape.Box(new(3, 0.2f, 0.6f)), Speed = (-24, -18), Lifetime = 0.3f,
-        Size = (0.6f, 0.9f), AlphaOverLife = Effects.Opaque, CollidesWith = StageLayers.Dolls,
+        Sprite = Effects.Spark, Rate = 40, Duration = 2, Shape = EmitterShape.Box(new(3, 0.2f, 0.6f)), Speed = (-24, -18), Lifetime = 0.3f,
+        Size = (0.4f, 0.7f), Colors = [Color.Rgb(0xFFF59A)], AlphaOverLife = Effects.Opaque, CollidesWith = StageLayers.Dolls,
     };
 
     public static ParticleEffect Confetti() => new()
     {
         Burst = 80, Shape = EmitterShape.Cone(45, 1), Speed = (8, 20), Gravity = 5, Drag = 2.5f, Lifetime = (1.8f, 2.8f),
-        Size = (0.13f, 0.22f), Angle = (0, 360), Spin = (-300, 300), Colors = [Stadium.Red.Color, Stadium.Yellow.Color, Stadium.Blue.Color, Color.White],
+        Size = (0.13f, 0.22f), Angle = (0, 360), Spin = (-300, 300),
+        Colors = [Stadium.Red.Color, Stadium.Yellow.Color, Stadium.Blue.Color, Color.White],
     };
 
     /// <summary>What a hard shot leaves behind it.</summary>

@@ -8,7 +8,7 @@ namespace Mishap.Content.Stories;
 /// <summary>A striped pitch, with a low stand full of fans behind it so that the doll keeps the sky.</summary>
 static class SoccerScenery
 {
-    const int Tiers = 3, FansInTier = 13;
+    const int Tiers = 3, FansInTier = 11;
     const float StandRadius = 5.5f, TierDepth = 0.7f, TierRise = 0.5f, StandDegrees = 44;
 
     static readonly uint[] Shirts = [0xF5636B, 0xFFFFFF, 0x5C9BF0, 0xFFE58A, 0x5C9BF0];
@@ -38,9 +38,10 @@ static class SoccerScenery
             Terrace(b, inner, inner + TierDepth, tier * TierRise - 1, 0.2f + tier * TierRise, StandDegrees, Paint.Matt(0xB9CBEE));
         }
 
-        foreach (var (i, word) in ((string[])["GO", "GO", "GOAL", "GO", "GO"]).Index())
+        for (int i = -4; i <= 4; i++)
         {
-            using (b.At(0, 0, 0, yaw: (i - 2) * 19.5f)) b.Text(word, new(0, 0.28f, 0.27f - StandRadius), 0.28f, Chalk);
+            using var turn = b.At(0, 0, 0, yaw: i * StandDegrees / 4.5f);
+            b.Ellipsoid(new(0, 0.28f, 0.25f - StandRadius), new(0.3f, 0.13f, 0.03f), i % 2 == 0 ? Chalk : Yellow, sides: 8);
         }
 
         b.Mirrored(() =>

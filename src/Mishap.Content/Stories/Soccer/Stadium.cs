@@ -5,8 +5,10 @@ namespace Mishap.Content.Stories;
 /// <summary>What a football ground is furnished with. Each stands on the origin of the builder's frame, unless it says otherwise.</summary>
 static class Stadium
 {
-    public static readonly Paint Chalk = new(0xFFFFFF, Gloss: 0.3f, Lit: 0.65f), Ink = new(0x33304A, Gloss: 0.6f), Steel = Paint.Shiny(0xB4C2DA);
-    public static readonly Paint Red = 0xF5434B, Blue = 0x3583F2, Yellow = 0xFFD52E, Orange = 0xFF7A1F, Gold = new(0xFFC62E, Gloss: 1, Lit: 0.85f);
+    public static readonly Paint Chalk = new(0xFFFFFF, Gloss: 0.3f, Lit: 0.65f), Ink = new(0x33304A, Gloss: 0.6f);
+    public static readonly Paint Steel = Paint.Shiny(0xB4C2DA);
+    public static readonly Paint Red = 0xF5434B, Blue = 0x3583F2, Yellow = 0xFFD52E, Orange = 0xFF7A1F;
+    public static readonly Paint Gold = new(0xFFC62E, Gloss: 1, Lit: 0.85f);
 
     /// <summary>A football of radius 1 about the origin.</summary>
     public static void Football(MeshBuilder b, Paint leather, Paint patches)
@@ -31,7 +33,8 @@ static class Stadium
             b.Grid(5, 2, patches, (column, row) =>
             {
                 float radius = 0.37f * (1 - row / 2f);
-                Vector3 normal = new(float.SinPi(0.4f * column) * radius, MathF.Sqrt(1 - radius * radius), float.CosPi(0.4f * column) * radius);
+                Vector3 normal =
+                    new(float.SinPi(0.4f * column) * radius, MathF.Sqrt(1 - radius * radius), float.CosPi(0.4f * column) * radius);
                 return (normal * 1.025f, normal);
             });
         }
@@ -53,7 +56,8 @@ static class Stadium
         b.Box(Vector3.Zero, new(1.9f, 1.3f, 0.3f), 0x6C83B8, 0.14f);
         for (int lamp = 0; lamp < 6; lamp++)
         {
-            b.Ellipsoid(new((lamp % 3 - 1) * 0.57f, lamp / 3 * 0.56f - 0.28f, 0.15f), new(0.24f, 0.24f, 0.1f), Paint.Unlit(0xFFF8C8), sides: 10);
+            b.Ellipsoid(new((lamp % 3 - 1) * 0.57f, lamp / 3 * 0.56f - 0.28f, 0.15f), new(0.24f, 0.24f, 0.1f), Paint.Unlit(0xFFF8C8),
+                sides: 10);
         }
     }
 
@@ -66,7 +70,7 @@ static class Stadium
         if (armsUp) b.Mirrored(() => b.Cone(new(0.16f, 0.3f, 0.05f), new(0.4f, 0.95f, 0.05f), 0.09f, shirt, sides: 4));
     }
 
-    /// <summary>A curved block about the origin, with its face to the middle, that reaches that many degrees either side of straight behind.</summary>
+    /// <summary>A curved block that faces the origin, and reaches that many degrees either side of straight behind.</summary>
     public static void Terrace(MeshBuilder b, float inner, float outer, float bottom, float top, float degrees, Paint paint)
     {
         const int Blocks = 9;
