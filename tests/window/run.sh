@@ -27,6 +27,9 @@ case_a_new_player_wins_the_first_stage_and_finds_it_saved() {
     launch
     repeat_until "play after the splash ad" "press Escape" is_on_top GamePlay
     wait_for_event Gameplay_Start '"stage_id":"2","session_number":2'
+    wait_for_event paid_ad_open_ads '"placement_id":"401"'
+    wait_for_event paid_ad_banner '"placement_id":"101"'
+    wait_for_event show_ad '"ad_unit_id":"example.com/banner".*"revenue":"0.0004000"'
     close_window
     grep -q 'money[^:]*:100}' "$data/prefs.json" || fail "100 gems were not kept: $(cat "$data/prefs.json")"
 }

@@ -14,16 +14,16 @@ public sealed class AdmobPolicyFlow : AbstractPolicyFlow
     public override void InitPolicyFlow() =>
         Consent.Update(new ConsentRequest { PretendEea = true, TestDeviceIds = [] }, OnConsentInfoUpdated);
 
-    public override void ShowConsentForm(Action<bool>? onShown)
+    public override void ShowConsentForm(Action<bool>? onSuccess)
     {
-        var timeOut = this.AfterRealTime(FormLoadBudget, () => onShown.Raise(false));
+        var timeOut = this.AfterRealTime(FormLoadBudget, () => onSuccess.Raise(false));
         Consent.LoadForm(error => ThreadDispatcher.ExecuteOnMainThread(() =>
         {
             if (!timeOut.IsPending) return;
             timeOut.Cancel();
             if (error is null) Consent.ShowPrivacyOptions();
             else Log.Info(error.Message);
-            onShown.Raise(error is null);
+            onSuccess.Raise(error is null);
         }));
     }
 

@@ -7,19 +7,19 @@ public sealed class ThreadDispatcher : Component
 {
     public static ThreadDispatcher Instance => InstanceSlot<ThreadDispatcher>.Value ??= Scenes.Find<ThreadDispatcher>() ?? Create();
 
-    static ConcurrentQueue<Action> Queue => App.Current.State<ExecutionQueue>();
+    static ConcurrentQueue<Action> _executionQueue => App.Current.State<ExecutionQueue>();
 
     /// <summary>Runs the action at the next drain, or in the present one. Any thread.</summary>
     public static void ExecuteOnMainThread(Action action)
     {
         ArgumentNullException.ThrowIfNull(action);
-        Queue.Enqueue(action);
+        _executionQueue.Enqueue(action);
     }
 
     // An action that throws ends this frame's drain; the rest follow in the next.
     protected override void OnFrame()
     {
-        while (Queue.TryDequeue(out var action)) action();
+        while (_executionQueue.TryDequeue(out var action)) action();
     }
 
     static ThreadDispatcher Create()

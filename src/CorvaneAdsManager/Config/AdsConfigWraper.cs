@@ -15,8 +15,8 @@ public static class AdsConfigWraper
     const float ShortestDelay = 2;
     const float DefaultLongestDelay = 30;
 
-    public static AdsConfigData AdsConfig => Current.AdsConfig;
-    public static AdsWaterfallConfigData WaterFallConfigData => Current.Waterfall;
+    public static AdsConfigData AdsConfig => Current._adsConfigData;
+    public static AdsWaterfallConfigData WaterFallConfigData => Current._waterFallConfigData;
 
     static Records Current => App.Current.State<Records>();
 
@@ -32,7 +32,7 @@ public static class AdsConfigWraper
         Log.Info("SETUP_RMCF_ADS_IDS");
         string text = Fetch(IDsKey, JsonMapper.Write(AdsConfig));
         Log.Info($"Feched json Value Adconfig: {text}");
-        if (RemoteJson.Parse<AdsConfigData>(IDsKey, text) is { Is_Using_Custom_ID: true } custom) Current.AdsConfig = custom;
+        if (RemoteJson.Parse<AdsConfigData>(IDsKey, text) is { Is_Using_Custom_ID: true } custom) Current._adsConfigData = custom;
         Log.Info($"Is_using_Custom {AdsConfig.Is_Using_Custom_ID}");
         Log.Info($"Auto_Banner ID: {AdsConfig.Banner}");
         Log.Info($"Colla[_Banner ID: {AdsConfig.CollasibleBanner}");
@@ -45,7 +45,7 @@ public static class AdsConfigWraper
         Log.Info($"Default RMCF WaterFall: {present}");
         text = Fetch(WaterfallKey, present);
         Log.Info($"Feched json Value WaterFall Config: {text}");
-        Current.Waterfall = RemoteJson.Parse<AdsWaterfallConfigData>(WaterfallKey, text) ?? WaterFallConfigData;
+        Current._waterFallConfigData = RemoteJson.Parse<AdsWaterfallConfigData>(WaterfallKey, text) ?? WaterFallConfigData;
     }
 
     /// <summary>The format's remote id; none while custom ids are off.</summary>
@@ -130,7 +130,7 @@ public static class AdsConfigWraper
 
     sealed class Records
     {
-        public AdsConfigData AdsConfig { get; set; } = new();
-        public AdsWaterfallConfigData Waterfall { get; set; } = new();
+        public AdsConfigData _adsConfigData = new();
+        public AdsWaterfallConfigData _waterFallConfigData = new();
     }
 }

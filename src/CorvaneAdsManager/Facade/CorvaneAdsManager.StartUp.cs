@@ -53,9 +53,8 @@ public sealed partial class CorvaneAdsManager
         activeAdsManager = NetworkFactory.GetSelectedNetworkAdsManager();
         activeAdsManager?.Initialize();
 
-        // The handler may run at once, and a remote value of the wrong type must not end the start-up.
         Log.Info($"Fetch Firebase From AdsManager{Time.RealNow}");
-        Guard.Run(() => FirebaseRemoteConfigHelper.CheckAndHandleFetchConfig(AdsRemoteConfigManager.OnRemoteConfigFetched));
+        FirebaseRemoteConfigHelper.CheckAndHandleFetchConfig(AdsRemoteConfigManager.OnRemoteConfigFetched);
         yield return this.PollUntil(() => AdsRemoteConfigManager.IsFirebaseFeteched is not null, generalSetting.FirebaseTimeout);
         if (generalSetting.UseDefaultTracking) HandleCorvaneAdsManagerTrackingEvent.Initialize();
 

@@ -75,6 +75,8 @@ public sealed class InterstitialSettingData : SingleAdSettingData
 
 public sealed class RewardedSettingData : RetrySettingData
 {
+    int rewardedCacheAds = 1;
+
     /// <summary>Ads kept ready for each ad unit; at least one.</summary>
-    public int RewardedCacheAds { get => Math.Max(1, field); set; }
+    public int RewardedCacheAds { get => Math.Max(1, rewardedCacheAds); set => rewardedCacheAds = value; }
 }

@@ -14,7 +14,9 @@ public abstract class AbstractFullScreenAd<TSlot>(AdFormat format, TimeSpan life
     public void OnAdLoadedSuccessed(TSlot slot) => ExecuteOnMainThread(() =>
     {
         Events.Loaded.Raise(slot.AdData);
-        slot.Status = AdStatus.Loaded;
+
+        // An ad that arrived while the game was paused can be on the screen before this step runs.
+        if (slot.Status != AdStatus.Showed) slot.Status = AdStatus.Loaded;
         slot.LoadRetryAttempts = 0;
         slot.AdData.LoadTime = slot.MillisecondsSinceRequest;
         RenewExpiry(slot);

@@ -213,4 +213,24 @@ public sealed class FullScreenAdTests : AdsTest
         Assert.False(player.LeaveFor(1).Step().SeesAd || player.SeesBanner);
         AssertGameGoesOn(player);
     }
+
+    [Fact]
+    public void An_app_open_ad_that_arrived_while_the_player_was_away_holds_the_game_through_another_absence()
+    {
+        using var player = AdsRig.Ready().Wait(5);
+        player.Services.Ads.Line.Latency = TimeSpan.FromSeconds(2);
+        player.LeaveFor(1).CloseAd().LeaveFor(3).WaitForAd().LeaveFor(1).Step();
+        Assert.True(Ads.IsShowingOpenAd());
+        Assert.Equal(0, Time.Scale);
+        AssertGameGoesOn(player.CloseAd());
+    }
+
+    [Fact]
+    public void Time_away_from_a_rewarded_ad_does_not_earn_its_reward()
+    {
+        using var player = AdsRig.Ready();
+        var answers = Request(AdKind.Rewarded);
+        player.WaitForAd().LeaveFor(60).CloseAd();
+        Assert.Equal([false], answers);
+    }
 }

@@ -1,5 +1,6 @@
 using CorvaneGames.CorvaneAdsManager.API;
 using CorvaneGames.CorvaneAdsManager.Settings;
+using Mishap.Content.Widgets;
 using Mishap.Playtest;
 using Mishap.Services;
 
@@ -110,6 +111,33 @@ public sealed class StartUpTests : AdsTest
         player.Wait(11);
         Assert.Equal([false], shown);
         AssertGameGoesOn(player);
+    }
+
+    [Fact]
+    public void The_consent_button_opens_the_privacy_options_and_hides_from_players_who_have_none()
+    {
+        static void AddButton() =>
+            AdsRig.Current.Canvas.SceneObject.AddBareButton("Privacy", 300, 100, () => { }).With(new CorvaneAdsConsentButton());
+
+        using (var elsewhere = AdsRig.Ready())
+        {
+            AddButton();
+            Assert.False(elsewhere.Wait(0.1f).Sees("Privacy"));
+        }
+
+        using var player = AdsRig.Launch(InEea).AnswerConsent(agrees: true).Wait(1);
+        AddButton();
+        Assert.False(player.Wait(0.1f).Tap("Privacy").AnswerConsent(agrees: false).Services.Consent.AllowsPersonalisedAds);
+    }
+
+    [Fact]
+    public void The_inspector_lists_the_loads_and_keeps_the_back_key_to_itself()
+    {
+        using var player = AdsRig.Ready(NoFill);
+        Ads.OpenDebuggerMenu();
+        Assert.Superset(new HashSet<string> { "example.com/app-open", "No fill" }, player.Wait(0.5f).Texts.ToHashSet());
+        AssertGameGoesOn(player.PressBack());
+        Assert.Equal(0, AdsRig.Current.InputsReceived);
     }
 
     [Theory]

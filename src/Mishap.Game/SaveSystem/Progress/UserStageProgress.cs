@@ -55,8 +55,9 @@ public sealed class UserStageProgress : UserSaveManager<UserStageProgressData>
         if (isBeyondMainLine) id = GameConst.ToId(Record.lastPlayedStoryNumber);
         if (StoryConfig.Instance.GetStory(id) is not { } story) return;
 
+        // Wins under a number beyond the main line are kept under that number, not under the story that it folds into.
         var save = GetStorySave(story.Id);
-        if (save.LastPlayedStage <= story.StageAmount) return;
+        if (Math.Max(save.LastPlayedStage, GetLastPlayedStage().Id) <= story.StageAmount) return;
 
         save.Completed = true;
         if (!story.IsSpecialStory()) AdvanceMainLine();

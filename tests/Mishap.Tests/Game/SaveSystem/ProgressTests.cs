@@ -1,4 +1,5 @@
 using CorvaneGames.Ragdoll;
+using Mishap.Playtest;
 using static CorvaneGames.UserSaveData.UserStageProgress;
 
 namespace Mishap.Tests.Saves;
@@ -70,6 +71,24 @@ public class ProgressTests
         // Choosing a story waits for the next win to be saved.
         player.Restart();
         Assert.Equal(new("2", 4), GetLastPlayedStage());
+    }
+
+    [Fact]
+    public void A_story_number_beyond_the_main_line_ends_after_its_stages_and_starts_the_line_over()
+    {
+        using var player = Backstage.Launch(new Setup().SavedAt("9-4"));
+        Assert.False(Win(1));
+        Assert.True(Win(1));
+        Assert.Equal((new StageIdRefData("1", 1), 1), (GetLastPlayedStage(), Instance.Data.loopedCount));
+    }
+
+    [Fact]
+    public void A_save_in_a_story_that_was_withdrawn_still_boots_into_a_stage_that_pays()
+    {
+        using var player = Player.AtStage("Circus-2");
+        Assert.Equal(("GamePlay", 100), (player.Solve().GoOn().TopScreen, player.Gems));
+        Assert.Single(player.Events.Named("Gameplay_Win_Stage_Circus_2"));
+        Assert.DoesNotContain(player.LogEntries, entry => entry.Level == LogLevel.Exception);
     }
 
     [Theory]
