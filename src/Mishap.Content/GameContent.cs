@@ -40,6 +40,7 @@ public static class GameContent
         Soccer.Register(registry);
         Pirates.Register(registry);
         Castle.Register(registry);
+        Space.Register(registry);
     }
 
     static void NameLayers(ResourceRegistry registry)

@@ -32,6 +32,14 @@ public static class DollStunts
         return doll.OnDying(() => patrol.Enabled = false);
     }
 
+    /// <summary>From the first grab on it floats, and drifts and tumbles wherever it is let go. So do its pieces.</summary>
+    public static Doll Weightless(this Doll doll)
+    {
+        foreach (var bone in Enum.GetValues<Bone>()) doll.Part(bone).Require<RigidBody>().UseGravity = false;
+        doll.Controller.OnSelected += (_, _) => doll.GoLimp();
+        return doll;
+    }
+
     // A carried doll is far from its root, and would keep that distance when the root is moved.
     static void BringRootAlong(Doll doll)
     {

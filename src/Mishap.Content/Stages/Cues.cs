@@ -26,6 +26,11 @@ public static class Cues
     public static Action Shake(SceneObject target, float seconds, float strength = 0.15f) =>
         () => target.TweenShake(seconds, strength, vibrato: 22);
 
+    /// <summary>Flattens a model for a moment, as at a gulp or a bounce.</summary>
+    public static Action Squash(SceneObject target) => () =>
+        target.TweenValue(0, 1, 0.12f, share => target.LocalScale = Vector3.Lerp(Vector3.One, new(1.25f, 0.8f, 1.25f), share))
+            .Looping(2, yoyo: true);
+
     /// <summary>Shakes the whole picture.</summary>
     public static Action Quake(float seconds) =>
         () => Camera.Main!.SceneObject.Require<CameraShaker>().Shake(5, 8, seconds / 2, seconds / 2);
