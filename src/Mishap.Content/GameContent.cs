@@ -36,6 +36,8 @@ public static class GameContent
     static void AddStories(ResourceRegistry registry)
     {
         Backyard.Register(registry);
+        BuildingSite.Register(registry);
+        Funfair.Register(registry);
         SkiResort.Register(registry);
         Soccer.Register(registry);
         Pirates.Register(registry);

@@ -74,6 +74,9 @@ public sealed class Doll
 
     public RagdollController Controller { get; }
 
+    /// <summary>Where its pose is held, at first on the root. Moving or turning it draws the doll along bodily.</summary>
+    public SceneObject Stance => _bones[(int)Bone.Hips].Parent!;
+
     /// <summary>See <see cref="DollPoses"/> for the heights at which it sits and hangs.</summary>
     public static Doll In(LayerAnimator pose) => new(pose);
 
@@ -204,12 +207,19 @@ public sealed class Doll
     /// <summary>For a stage's reactions: wherever it lies, it springs to its feet at that point.</summary>
     public void StandAt(Vector3 point)
     {
-        _bones[(int)Bone.Hips].Parent!.Position = point;
+        Stance.Position = point;
         _rig.Puppet.Config = DollRig.Posing;
     }
 
     /// <summary>For a stage's reactions: the finger lets go of it for good.</summary>
     public void Lock() => Controller.ReleaseAllPointClamps(default);
+
+    /// <summary>At each hit that it survives.</summary>
+    public Doll OnHurt(Action reaction)
+    {
+        Part(Bone.Head).Require<DollFace>().Winced += reaction;
+        return this;
+    }
 
     /// <summary>At the hit that ends it.</summary>
     public Doll OnDying(Action reaction)

@@ -113,6 +113,13 @@ public static class Effects
             Gravity = 0.6f, Lifetime = (1, 1.6f), Size = (0.25f, 0.45f), Spin = (-90, 90), SizeOverLife = Pop,
         });
 
+    /// <summary>Puffs away for ever, like a chimney.</summary>
+    public static ParticleEffect Smoke() => Group(nameof(Smoke), new ParticleEffect
+    {
+        Sprite = Puff, Loops = true, PlayOnEnable = true, Rate = 4, Shape = EmitterShape.Cone(12), Speed = (1.5f, 2.2f), Lifetime = (1, 1.4f),
+        Size = (0.8f, 1.2f), Angle = (-40, 40), Colors = [Color.Rgb(0x8A8490), Color.Rgb(0xB5B0BC)], SizeOverLife = Pop,
+    });
+
     public static ParticleEffect Stars() => Group(nameof(Stars), new ParticleEffect
     {
         Sprite = Star, Burst = 8, Shape = EmitterShape.Fan(130, 0.4f), Speed = (6, 11), Drag = 3, Gravity = 6, Lifetime = (0.7f, 1.1f),

@@ -90,6 +90,9 @@ public sealed partial class Prop
     /// <summary>Each time that it is taken that far, in any direction, from where it started.</summary>
     public Prop OnPulled(float distance, Action reaction) => Finally(() => SceneObject.Add(new PullWatch(distance, reaction)));
 
+    /// <summary>Takes it out of the finger's hold. It can be grabbed again.</summary>
+    public void LetGo() => Handle.Release();
+
     /// <summary>Makes the finger let go of it for good, and takes its hint away.</summary>
     public void Lock()
     {

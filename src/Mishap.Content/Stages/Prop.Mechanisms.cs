@@ -3,7 +3,6 @@ using CorvaneGames.Ragdoll;
 using Mishap.Content.Props;
 using Mishap.Content.Sounds;
 using Mishap.Engine.Physics;
-using static CorvaneGames.Ragdoll.AutoMovement;
 
 namespace Mishap.Content.Stages;
 
@@ -47,13 +46,24 @@ public sealed partial class Prop
     public void CutLoose() => _joint?.Break();
 
     /// <summary>Glides that far to either side of where it starts, once to and fro in the period.</summary>
-    public Prop Swaying(Vector3 offset, float period) => Moving(MovementType.BackForth, MovementTransform.Position, offset, period / MathF.Tau);
+    public Prop Swaying(Vector3 offset, float period)
+    {
+        SceneObject.Sway(offset, period);
+        return Driven();
+    }
 
     /// <summary>Tilts that many degrees either way about its origin.</summary>
-    public Prop Rocking(float degrees, float period) =>
-        Moving(MovementType.BackForth, MovementTransform.Rotation, new(0, 0, degrees), period / MathF.Tau);
+    public Prop Rocking(float degrees, float period)
+    {
+        SceneObject.Rock(degrees, period);
+        return Driven();
+    }
 
-    public Prop Spinning(Vector3 degreesPerSecond) => Moving(MovementType.Continuous, MovementTransform.Rotation, degreesPerSecond, 1);
+    public Prop Spinning(Vector3 degreesPerSecond)
+    {
+        SceneObject.Spin(degreesPerSecond);
+        return Driven();
+    }
 
     /// <summary>Knocks away the parts of a doll that touch it, at that speed.</summary>
     /// <param name="swirl">The axis that the push curls about; zero for a straight one.</param>
@@ -97,14 +107,5 @@ public sealed partial class Prop
         Body.AngularDrag = 0.3f;
         _joint = SceneObject.Add(joint);
         return this;
-    }
-
-    Prop Moving(MovementType type, MovementTransform what, Vector3 amount, float interval)
-    {
-        SceneObject.Add(new AutoMovement
-        {
-            _movementData = new() { MovementType = type, MovementTransformType = what, MovementValue = amount, TimePerInterval = interval, IsLocal = true },
-        });
-        return Driven();
     }
 }

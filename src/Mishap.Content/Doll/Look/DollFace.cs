@@ -22,6 +22,8 @@ sealed class DollFace(RagdollController doll, DollLook look) : Component
     float _resilience;
     double _worriedUntil, _wincesUntil, _deadFrom;
 
+    public event Action? Winced;
+
     public bool IsDying => _agony is not null;
 
     /// <summary>It falls with every hit that the doll survives.</summary>
@@ -63,6 +65,7 @@ sealed class DollFace(RagdollController doll, DollLook look) : Component
         _resilience = Resilience;
         if (Time.RealNow >= _wincesUntil) DollSounds.Play(Sfx.Ouch);
         _wincesUntil = Time.RealNow + WinceTime;
+        Winced?.Invoke();
     }
 
     void BeginToDie()
