@@ -120,6 +120,12 @@ public static class Effects
         Size = (0.8f, 1.2f), Angle = (-40, 40), Colors = [Color.Rgb(0x8A8490), Color.Rgb(0xB5B0BC)], SizeOverLife = Pop,
     });
 
+    public static ParticleEffect Confetti() => Group(nameof(Confetti), new ParticleEffect
+    {
+        Burst = 80, Shape = EmitterShape.Cone(45, 1), Speed = (8, 20), Gravity = 5, Drag = 2.5f, Lifetime = (1.8f, 2.8f),
+        Size = (0.13f, 0.22f), Angle = (0, 360), Spin = (-300, 300), Colors = [Color.Rgb(0xF5434B), Yellow, Color.Rgb(0x3583F2), Color.White],
+    });
+
     public static ParticleEffect Stars() => Group(nameof(Stars), new ParticleEffect
     {
         Sprite = Star, Burst = 8, Shape = EmitterShape.Fan(130, 0.4f), Speed = (6, 11), Drag = 3, Gravity = 6, Lifetime = (0.7f, 1.1f),

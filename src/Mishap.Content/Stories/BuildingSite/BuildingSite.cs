@@ -3,6 +3,7 @@ using Mishap.Content.Dolls;
 using Mishap.Content.Props;
 using Mishap.Content.Sounds;
 using Mishap.Content.Stages;
+using Mishap.Engine.Physics;
 using static CorvaneGames.Ragdoll.DestroyStatement;
 using static Mishap.Content.Stories.BuildingSiteProps;
 
@@ -63,23 +64,23 @@ static class BuildingSite
 
     static SceneObject LastingImpression() => Stage("Wet cement. Leave your mark!", stage =>
     {
-        const float PatchX = 0.5f, Charge = 1.5f;
+        const float Charge = 1.5f;
+        Vector3 patch = new(0.5f, 0, 0);
         var roller = stage.Add(Steamroller(out var drum).Driven().Lethal(TouchDestroy, Sfx.Splat, only: RollerFront()).Unarmed(), at: new(-3.3f, 0, 0));
         roller.Humming(Sfx.MotorLoop).Model.Rock(degrees: 0.7f, period: 0.18f);
         var doll = stage.Add(Doll.In(LayerAnimator.LookAround), at: new(3.6f, 0, 0));
-        doll.Leading(Bone.Chest, stage.Mark("Puddle", new(PatchX - 0.2f, 1.3f, 0)));
+        doll.Leading(Bone.Chest, stage.Mark("Puddle", patch with { Y = 1.3f }));
 
-        var slop = stage.Add(Effects.Splash(Color.Rgb(0xA4ADBF)), at: new(PatchX, 0.3f, 0), scale: 0.8f);
-        Action stuck = () =>
-        {
-            doll.StandAt(new(PatchX + 0.5f, 0, 0));
-            doll.Strike(LayerAnimator.Waving);
-        };
+        var slop = stage.Add(Effects.Splash(Color.Rgb(0xA4ADBF)), at: patch with { Y = 0.3f }, scale: 0.8f);
         Action rolling = () => drum.TweenValue(0, -340, Charge, degrees => drum.LocalEuler = new(0, 0, degrees)).WithEase(Ease.InBack);
         var charge = Cues.Sound(Sfx.Rumble) + roller.Arm + rolling + Cues.Move(roller, new(2.2f, 0, 0), Charge, Ease.InBack);
         var warning = Cues.Sound(Sfx.Honk) + Cues.Shake(roller.Model, 0.5f) + stage.After(0.6f, charge);
-        stage.Add(Cement(), at: new(PatchX, 0, 0))
-            .Sticky(at: new(-0.1f, 0.1f, 0), radius: 1.45f, then: stuck + slop.Play + Guidance.Dismiss + stage.After(0.6f, warning));
+        var stuck = slop.Play + stage.After(0.8f, warning) + (() => doll.StandAt(patch));
+        stage.Add(Cement(), at: patch).Sticky(at: new(0, -0.5f, 0), radius: 0.85f, then: stuck, MuscleGroup.Foot);
+
+        // Whichever way up it is brought, it goes in feet first.
+        var hop = doll.TossTo(patch, height: 1, seconds: 0.45f, LayerAnimator.Waving);
+        stage.WhenDoll(enters: patch, size: new(2, 2.6f), then: hop + Guidance.Dismiss);
     });
 
     static SceneObject LongFuse() => Stage("Where does this cable go?", stage =>

@@ -27,7 +27,7 @@ static class Funfair
 
         stage.Decorate(BalloonStand, new(-3.1f, 0, 0));
         var balloons = stage.Add(Balloons().Weightless().Upright().Draggable().Towards(doll.Part(Bone.Chest)), at: new(-3.1f, 3.85f, 0));
-        var confetti = stage.Add(Confetti(), at: inHand + rise);
+        var confetti = stage.Add(Effects.Confetti(), at: inHand + rise - Vector3.UnitY, scale: 0.6f);
         var handOver = Cues.Sound(Sfx.Squeak) + balloons.Lock + balloons.Ghost + doll.Lock + (() => doll.Strike(LayerAnimator.HangingIdle));
         var liftOff = Cues.Sound(Sfx.SlideUp) + Cues.Move(doll.Stance, spot + rise, Ascent) + Cues.Move(balloons, inHand + rise, Ascent);
         stage.When(balloons, enters: spot + new Vector3(0, 3, 0), size: new(2.4f, 6),
@@ -85,7 +85,7 @@ static class Funfair
         var suction = machine.AddSuction(mouth: new(0, BowlHeight - 0.5f, 0), radius: 6, StageLayers.Dolls, speed: 5);
         suction.Enabled = false;
         var sugar = stage.Add(Effects.Dust(Color.Rgb(Pink)), at: bowl.Position, scale: 1.5f);
-        var confetti = stage.Add(Confetti(), at: bowl.Position + new Vector3(0, 2.5f, 0));
+        var confetti = stage.Add(Effects.Confetti(), at: bowl.Position);
 
         var serve = Cues.Sound(Sfx.Ding) + Cues.Sound(Sfx.Boing) + Cues.PopUp(floss) + confetti.Play + stage.After(1.8f, stage.Win);
         var churn = Cues.Sound(Sfx.Gulp) + sugar.Play + Cues.Hide(suction.SceneObject) + Cues.Hide(doll.Root) + stage.After(0.8f, serve);
@@ -130,7 +130,7 @@ static class Funfair
         var barrel = stage.Add(Barrel(), at: breech, roll: Tilt);
         var muzzle = stage.Mark("Muzzle", barrel.SceneObject.ToWorld(new(0, BarrelLength + 0.2f, 0)));
         var smoke = stage.Add(Effects.Dust(), at: muzzle.Position, scale: 1.3f);
-        var confetti = stage.Add(Confetti(), at: muzzle.Position);
+        var confetti = stage.Add(Effects.Confetti(), at: muzzle.Position);
 
         var hoop = stage.Add(Hoop(out var flames).Lethal(BurnDestroy, only: HoopMiddle()).Unarmed(), at: new(1.4f, HoopHeight, 0));
         var fire = hoop.SceneObject.GetInChildren<SphereCollider>()!;

@@ -71,10 +71,4 @@ static partial class FunfairProps
     }
 
     public static Collider HoopMiddle() => new SphereCollider { Radius = 0.8f };
-
-    public static ParticleEffect Confetti() => new()
-    {
-        Burst = 60, Shape = EmitterShape.Sphere(0.7f), Speed = (4, 12), Drag = 3, Gravity = 5, Lifetime = (1.2f, 2.2f), Size = (0.14f, 0.26f),
-        Angle = (0, 360), Spin = (-400, 400), Colors = [.. Party.Select(rgb => Color.Rgb(rgb))],
-    };
 }

@@ -152,7 +152,7 @@ static class Soccer
         var storm = stage.When(cloud, enters: overhead - Vector3.UnitY, size: new(1.4f, 4),
             then: Cues.Sound(Sfx.Rumble) + cloud.DockAt(overhead, 0.5f) + stage.After(1, strike)).Hidden();
 
-        var cheer = Cues.Sound(Sfx.Cheer) + stage.Add(Confetti(), at: new(PodiumX, 1, -1)).Play
+        var cheer = Cues.Sound(Sfx.Cheer) + stage.Add(Effects.Confetti(), at: new(PodiumX, 1, -1)).Play
             + (() => doll.Strike(LayerAnimator.Cheering));
         var lift = cup.DockAt(aloft, LiftingTime) + PassThroughDoll + stage.After(LiftingTime, () => doll.Holding(cup));
         stage.When(cup, enters: new(PodiumX, 3.6f, 0), size: new(2.8f, 4.6f),

@@ -88,13 +88,6 @@ static partial class SoccerProps
         Size = (0.4f, 0.7f), Colors = [Color.Rgb(0xFFF59A)], AlphaOverLife = Effects.Opaque, CollidesWith = StageLayers.Dolls,
     };
 
-    public static ParticleEffect Confetti() => new()
-    {
-        Burst = 80, Shape = EmitterShape.Cone(45, 1), Speed = (8, 20), Gravity = 5, Drag = 2.5f, Lifetime = (1.8f, 2.8f),
-        Size = (0.13f, 0.22f), Angle = (0, 360), Spin = (-300, 300),
-        Colors = [Stadium.Red.Color, Stadium.Yellow.Color, Stadium.Blue.Color, Color.White],
-    };
-
     /// <summary>What a hard shot leaves behind it.</summary>
     public static ParticleEffect Trail() => new()
     {

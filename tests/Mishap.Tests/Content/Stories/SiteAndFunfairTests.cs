@@ -1,0 +1,47 @@
+using Mishap.Content.Dolls;
+using Mishap.Engine.Physics;
+using Mishap.Playtest;
+
+namespace Mishap.Tests;
+
+/// <summary>What players try besides the solutions.</summary>
+public class SiteAndFunfairTests
+{
+    static readonly Dictionary<string, Action<Hand>> FalseStarts = new()
+    {
+        ["3-2 one long blow"] = hand => hand.Grab("Hammer").MoveTo(2, 8.2f).MoveTo(-0.5f, 8.2f).MoveTo(-0.5f, 5.5f, 0.2f).MoveTo(2, 8.5f, 0.3f).Release(),
+        ["3-5 ball against the cone"] = hand => hand.Grab("Wrecking ball").MoveTo(-3.8f, 3).Release().Wait(2).Grab("Wrecking ball").MoveTo(4, 4, 0.3f).Release(),
+        ["4-2 dart thrown high"] = hand => hand.Grab("Dart").MoveTo(-3.8f, 8.5f).MoveTo(0, 10, 0.3f).Release(),
+        ["4-5 cord before loading"] = hand => hand.Grab("Cord").MoveTo("Tug").Release(),
+    };
+
+    public static TheoryData<string> Attempts => [.. FalseStarts.Keys];
+
+    [Theory]
+    [MemberData(nameof(Attempts))]
+    public void A_false_start_neither_wins_nor_spoils_the_stage(string attempt)
+    {
+        using var player = Player.AtStage(attempt.Split(' ')[0]).Wait(0.5f);
+        FalseStarts[attempt](new Hand(player));
+        player.Wait(6);
+        Assert.True(Scenes.Find<Puppet>()!.IsAlive);
+        Assert.True(player.Solve().HasWon);
+    }
+
+    [Theory]
+    [InlineData("3-3", "Puddle", Bone.Head)]
+    [InlineData("3-3", "Puddle", Bone.RightHand)]
+    [InlineData("3-3", "Puddle", Bone.LeftFoot)]
+    [InlineData("4-3", "Bowl", Bone.Head)]
+    [InlineData("4-3", "Bowl", Bone.LeftFoot)]
+    [InlineData("4-5", "Muzzle", Bone.Head)]
+    [InlineData("4-5", "Muzzle", Bone.LeftHand)]
+    [InlineData("4-5", "Muzzle", Bone.RightFoot)]
+    public void The_doll_can_be_brought_by_any_part(string key, string target, Bone grip)
+    {
+        using var player = Player.AtStage(key).Wait(0.5f);
+        var hand = new Hand(player).Grab(grip).MoveTo(target, 1).Release(after: 1.5f);
+        if (player.Find("Cord") is not null) hand.Grab("Cord").MoveTo("Tug").Release();
+        Assert.True(player.TryWaitUntil(() => player.HasWon));
+    }
+}
