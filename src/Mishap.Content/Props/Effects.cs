@@ -116,14 +116,15 @@ public static class Effects
     /// <summary>Puffs away for ever, like a chimney.</summary>
     public static ParticleEffect Smoke() => Group(nameof(Smoke), new ParticleEffect
     {
-        Sprite = Puff, Loops = true, PlayOnEnable = true, Rate = 4, Shape = EmitterShape.Cone(12), Speed = (1.5f, 2.2f), Lifetime = (1, 1.4f),
-        Size = (0.8f, 1.2f), Angle = (-40, 40), Colors = [Color.Rgb(0x8A8490), Color.Rgb(0xB5B0BC)], SizeOverLife = Pop,
+        Sprite = Puff, Loops = true, PlayOnEnable = true, Rate = 4, Shape = EmitterShape.Cone(12), Speed = (1.5f, 2.2f), SizeOverLife = Pop,
+        Lifetime = (1, 1.4f), Size = (0.8f, 1.2f), Angle = (-40, 40), Colors = [Color.Rgb(0x8A8490), Color.Rgb(0xB5B0BC)],
     });
 
     public static ParticleEffect Confetti() => Group(nameof(Confetti), new ParticleEffect
     {
         Burst = 80, Shape = EmitterShape.Cone(45, 1), Speed = (8, 20), Gravity = 5, Drag = 2.5f, Lifetime = (1.8f, 2.8f),
-        Size = (0.13f, 0.22f), Angle = (0, 360), Spin = (-300, 300), Colors = [Color.Rgb(0xF5434B), Yellow, Color.Rgb(0x3583F2), Color.White],
+        Size = (0.13f, 0.22f), Angle = (0, 360), Spin = (-300, 300),
+        Colors = [Color.Rgb(0xF5434B), Yellow, Color.Rgb(0x3583F2), Color.White],
     });
 
     public static ParticleEffect Stars() => Group(nameof(Stars), new ParticleEffect

@@ -3,7 +3,7 @@ using static CorvaneGames.Ragdoll.AutoMovement;
 
 namespace Mishap.Content.Stages;
 
-/// <summary>Keeps any object moving by itself, for as long as the result is enabled. Periods are game seconds for once to and fro.</summary>
+/// <summary>Keeps any object moving while the result is enabled. A period is the game seconds for once to and fro.</summary>
 public static class Idling
 {
     public static AutoMovement Sway(this SceneObject target, Vector3 offset, float period) =>
@@ -18,6 +18,9 @@ public static class Idling
     static AutoMovement Keep(this SceneObject target, MovementType type, MovementTransform what, Vector3 amount, float interval) =>
         target.Add(new AutoMovement
         {
-            _movementData = new() { MovementType = type, MovementTransformType = what, MovementValue = amount, TimePerInterval = interval, IsLocal = true },
+            _movementData = new()
+            {
+                MovementType = type, MovementTransformType = what, MovementValue = amount, TimePerInterval = interval, IsLocal = true,
+            },
         });
 }

@@ -12,7 +12,8 @@ namespace Mishap.Content.Stories;
 /// <summary>The third story: heavy things, and a worker who trusts his hard hat.</summary>
 static class BuildingSite
 {
-    public static void Register(ResourceRegistry registry) => registry.AddStory("3", LunchBreak, NailedIt, LastingImpression, LongFuse, SafetyFirst);
+    public static void Register(ResourceRegistry registry) =>
+        registry.AddStory("3", LunchBreak, NailedIt, LastingImpression, LongFuse, SafetyFirst);
 
     static SceneObject Stage(string description, Action<StageBuilder> furnish) =>
         StageBuilder.Build(description, BuildingSiteScenery.Create(), Costume.BuildingSite, furnish);
@@ -25,7 +26,8 @@ static class BuildingSite
         stage.Add(Doll.In(LayerAnimator.SittingLazy).Turned(-12).Anchored(), at: new(Seat, 0, 0));
 
         Vector3 hook = new(Seat, JibHeight, 0);
-        var piano = stage.Add(Piano().Loose(mass: 40, knock: Sfx.Gong).Lethal(CollisionDestroy).HangingFrom(hook, knot: new(0, 1.3f, -0.1f)), at: new(Seat, 6.3f, 0));
+        var piano = Piano().Loose(mass: 40, knock: Sfx.Gong).Lethal(CollisionDestroy);
+        stage.Add(piano.HangingFrom(hook, knot: new(0, 1.3f, -0.1f)), at: new(Seat, 6.3f, 0));
         var pulley = stage.Decorate(Pulley, hook with { X = RopeX });
         var rope = Rope.Between(stage.Decorate(Winch, new(RopeX, 0, 0)), new(0, 0.7f, 0), pulley, Vector3.Zero);
         Rope.Between(rope.Parent!, new(0, JibHeight - 0.1f, 0), stage.Decorate(Pulley, hook), new(0, -0.1f, 0));
@@ -34,8 +36,9 @@ static class BuildingSite
         var shears = stage.Stand(Shears().Loose(knock: Sfx.Clink).Upright().Draggable(), x: -3.6f, on: DrumHeight);
         var fibres = Effects.Dust(Color.Rgb(Rope.Hemp)).On(shears, at: new(1, 0, 0), scale: 0.5f);
         var fall = Cues.Sound(Sfx.SlideDown) + piano.CutLoose + stage.Push(piano.Body, new(0, -3, 0), spin: 0.5f);
-        var cut = Cues.Sound(Sfx.Snip) + Cues.Sound(Sfx.Twang) + fibres.Play + Cues.Hide(rope) + Cues.Shake(piano.Model, 0.5f) + stage.After(0.6f, fall);
-        stage.When(shears, enters: new(RopeX + 0.7f, 4.5f, 0), size: new(0.3f, 9), then: cut);
+        var cut = Cues.Sound(Sfx.Snip) + Cues.Sound(Sfx.Twang) + fibres.Play + Cues.Hide(rope) + shears.Lock;
+        stage.When(shears, enters: new(RopeX + 0.7f, 4.5f, 0), size: new(0.3f, 9),
+            then: cut + Cues.Shake(piano.Model, 0.5f) + stage.After(0.6f, fall));
         shears.Towards(stage.Mark("Rope", new(RopeX, 4, 0)));
     });
 
@@ -66,8 +69,8 @@ static class BuildingSite
     {
         const float Charge = 1.5f;
         Vector3 patch = new(0.5f, 0, 0);
-        var roller = stage.Add(Steamroller(out var drum).Driven().Lethal(TouchDestroy, Sfx.Splat, only: RollerFront()).Unarmed(), at: new(-3.3f, 0, 0));
-        roller.Humming(Sfx.MotorLoop).Model.Rock(degrees: 0.7f, period: 0.18f);
+        var roller = Steamroller(out var drum).Driven().Lethal(TouchDestroy, Sfx.Splat, only: RollerFront()).Unarmed();
+        stage.Add(roller, at: new(-3.3f, 0, 0)).Humming(Sfx.MotorLoop).Model.Rock(degrees: 0.7f, period: 0.18f);
         var doll = stage.Add(Doll.In(LayerAnimator.LookAround), at: new(3.6f, 0, 0));
         doll.Leading(Bone.Chest, stage.Mark("Puddle", patch with { Y = 1.3f }));
 
@@ -98,7 +101,8 @@ static class BuildingSite
 
         var bang = Cues.Move(crate, seat + new Vector3(0, 1.5f, 0), 0.25f, Ease.Linear) + crate.Arm;
         var arrival = Cues.Hide(spark) + Cues.Sound(Sfx.Ding) + Cues.Shake(crate.Model, 0.5f) + stage.After(0.55f, bang);
-        Action run = () => spark.TweenValue(0, 1, Journey, along => spark.Position = CablePath(along)).WithEase(Ease.Linear).OnComplete(arrival);
+        Action run = () =>
+            spark.TweenValue(0, 1, Journey, along => spark.Position = CablePath(along)).WithEase(Ease.Linear).OnComplete(arrival);
 
         stage.Add(Detonator(), at: new(-3.8f, 0, 0));
         var plunger = stage.Add(Plunger().Sliding(y: -1.3f).Draggable(), at: new(-3.8f, DetonatorHeight + 1.7f, 0));
@@ -109,17 +113,23 @@ static class BuildingSite
 
     static SceneObject SafetyFirst() => Stage("Lose the cone, then swing. Hard!", stage =>
     {
+        const float WindUp = 1.2f;
         Vector3 hook = new(-0.9f, JibHeight, 0);
         stage.Decorate(Crane);
         stage.Decorate(Pulley, hook);
-        var doll = stage.Add(Doll.In(LayerAnimator.Talking_Cover_Idle).Turned(-10).Enduring(impactSpeeds: 9).Anchored(), at: new(3.3f, 0, 0));
+        var doll = Doll.In(LayerAnimator.Talking_Cover_Idle).Turned(-10).Enduring(impactSpeeds: 9).Anchored();
+        stage.Add(doll, at: new(3.3f, 0, 0));
 
-        var ball = WreckingBall().Loose(mass: 40, knock: Sfx.Thud).Lethal(CollisionDestroy).HangingFrom(hook, knot: new(0, 1.5f, 0), ropeColour: 0x5A5568);
+        var ball = WreckingBall().Loose(mass: 40, knock: Sfx.Thud).Lethal(CollisionDestroy)
+            .HangingFrom(hook, knot: new(0, 1.5f, 0), ropeColour: 0x5A5568);
         stage.Add(ball, at: hook with { Y = 2.2f }).Draggable().Towards(doll.Part(Bone.Head), hintDelay: 2);
 
         // Left to gravity, the longest swing that the walls allow would only just reach the doll.
         var swing = Cues.Sound(Sfx.Whoosh) + stage.Push(ball.Body, new(13, -6, 0));
-        ball.OnRelease(() => (ball.SceneObject.Position.X < hook.X - 1.2f ? swing : null)?.Invoke());
+        ball.OnRelease(() =>
+        {
+            if (ball.SceneObject.Position.X < hook.X - WindUp) swing();
+        });
 
         var cone = stage.Stand(GiantCone().Draggable().Towards(stage.Mark("Away", new(1.4f, 7, 0))), x: 1.4f);
         Action toss = () =>

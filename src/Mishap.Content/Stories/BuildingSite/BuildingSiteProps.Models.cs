@@ -4,8 +4,10 @@ namespace Mishap.Content.Stories;
 
 static partial class BuildingSiteProps
 {
-    static readonly Paint Steel = Paint.Shiny(0xC5D0E0), Iron = new(0x3A3340, 0.6f), Yellow = new(0xFFC21F, 0.6f), Red = Paint.Shiny(0xF5434B);
-    static readonly Paint White = new(0xFFFAF0, Lit: 0.7f), Timber = Paint.Wood(0xE2A455), Orange = new(0xFF7A1F, 0.6f), Brass = Paint.Shiny(0xFFCB45);
+    static readonly Paint Steel = Paint.Shiny(0xC5D0E0), Iron = new(0x3A3340, 0.6f);
+    static readonly Paint Yellow = new(0xFFC21F, 0.6f), Red = Paint.Shiny(0xF5434B);
+    static readonly Paint White = new(0xFFFAF0, Lit: 0.7f), Timber = Paint.Wood(0xE2A455);
+    static readonly Paint Orange = new(0xFF7A1F, 0.6f), Brass = Paint.Shiny(0xFFCB45);
     static readonly Paint Blade = new(0xEEF6FF, 1, Lit: 0.5f), Forged = Paint.Shiny(0x55628A);
 
     /// <summary>Its mast stands at the left, behind the play, and its jib passes over the whole stage.</summary>
@@ -104,7 +106,10 @@ static partial class BuildingSiteProps
             for (int key = 0; key < 11; key++)
             {
                 b.Box(new((key - 5) * 0.25f, 0, 0), new(0.225f, 0.16f, 0.72f), White, 0.015f);
-                if (key % 7 is not (2 or 6) && key < 10) b.Box(new((key - 4.5f) * 0.25f, 0.1f, -0.13f), new(0.14f, 0.12f, 0.42f), Iron, 0.015f);
+                if (key % 7 is not (2 or 6) && key < 10)
+                {
+                    b.Box(new((key - 4.5f) * 0.25f, 0.1f, -0.13f), new(0.14f, 0.12f, 0.42f), Iron, 0.015f);
+                }
             }
         }
 
@@ -121,7 +126,8 @@ static partial class BuildingSiteProps
     /// <summary>One blade, pointing right, and its handle.</summary>
     static readonly Mesh ShearModel = new(b =>
     {
-        b.Extrude([new(-0.35f, -0.16f), new(0.1f, -0.06f), new(1.35f, -0.03f), new(0.9f, 0.24f), new(0.1f, 0.3f), new(-0.35f, 0.08f)], 0.1f, Blade, 0.02f);
+        b.Extrude([new(-0.35f, -0.16f), new(0.1f, -0.06f), new(1.35f, -0.03f), new(0.9f, 0.24f),
+            new(0.1f, 0.3f), new(-0.35f, 0.08f)], 0.1f, Blade, 0.02f);
         b.Capsule(new(-0.25f, -0.04f, 0), new(-0.55f, -0.14f, 0), 0.12f, Red);
         b.Arc(new(-0.85f, -0.25f, 0), 0.3f, 0.12f, Red);
         b.Sphere(Vector3.Zero, 0.14f, Brass);
@@ -142,7 +148,10 @@ static partial class BuildingSiteProps
         b.Box(new(-0.7f, 0.1f, 0), new(0.9f, 0.9f, 0.85f), Forged, 0.16f);
         b.Cylinder(new(-0.7f, -0.2f, 0), new(-0.7f, -0.7f, 0), 0.34f, Forged);
         b.Cylinder(new(-0.7f, -0.55f, 0), new(-0.7f, -1, 0), 0.58f, Steel, bevel: 0.12f);
-        foreach (float z in (float[])[-0.2f, 0.2f]) b.Tube([new(-0.75f, 0.4f, z), new(-0.6f, 1, z), new(0, 1.45f, z * 1.3f)], 0.3f, Forged, 0.06f);
+        foreach (float z in (float[])[-0.2f, 0.2f])
+        {
+            b.Tube([new(-0.75f, 0.4f, z), new(-0.6f, 1, z), new(0, 1.45f, z * 1.3f)], 0.3f, Forged, 0.06f);
+        }
     });
 
     static readonly Mesh RollerModel = new(b =>
@@ -225,7 +234,8 @@ static partial class BuildingSiteProps
         for (int band = 0; band < Bands; band++)
         {
             float from = (float)band / Bands, to = (band + 1f) / Bands;
-            b.Cylinder(new(0, from * ConeHeight, 0), new(0, to * ConeHeight, 0), RadiusAt(from), band % 2 == 0 ? Orange : White, RadiusAt(to), 0.02f);
+            b.Cylinder(new(0, from * ConeHeight, 0), new(0, to * ConeHeight, 0), RadiusAt(from),
+                band % 2 == 0 ? Orange : White, RadiusAt(to), 0.02f);
         }
 
         static float RadiusAt(float share) => float.Lerp(0.95f, 0.24f, share);

@@ -46,7 +46,8 @@ static partial class BuildingSiteProps
 
     public static Collider RollerFront() => new BoxCollider { Size = new(1.3f, 2.2f, 4), Center = new(1, 1.15f, 0) };
 
-    public static Prop Detonator() => new Prop(nameof(Detonator), DetonatorModel).Box(new(1.7f, DetonatorHeight, 1.3f), new(0, DetonatorHeight / 2, 0));
+    public static Prop Detonator() =>
+        new Prop(nameof(Detonator), DetonatorModel).Box(new(1.7f, DetonatorHeight, 1.3f), new(0, DetonatorHeight / 2, 0));
 
     public static Prop Plunger() => new Prop(nameof(Plunger), PlungerModel).Box(new(2.2f, 0.5f, 0.5f));
 

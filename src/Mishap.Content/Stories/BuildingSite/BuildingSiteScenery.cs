@@ -6,7 +6,8 @@ namespace Mishap.Content.Stories;
 /// <summary>A sandy plot with a house that will never be finished.</summary>
 static class BuildingSiteScenery
 {
-    static readonly Paint Brick = Paint.Matt(0xE58462), PaleBrick = Paint.Matt(0xEE9A74), Girder = Paint.Matt(0x9CC0E0), Hoarding = Paint.Matt(0x8FD3C8);
+    static readonly Paint Brick = Paint.Matt(0xE58462), PaleBrick = Paint.Matt(0xEE9A74);
+    static readonly Paint Girder = Paint.Matt(0x9CC0E0), Hoarding = Paint.Matt(0x8FD3C8);
 
     static readonly IslandLook Plot = new()
     {
@@ -105,7 +106,8 @@ static class BuildingSiteScenery
             b.Cylinder(new(0.75f, 0.32f, 0.05f), new(0.75f, 0.32f, 0.3f), 0.32f, 0x5A5568);
         });
         using var drum = b.At(0, 1.7f, 0, roll: 50);
-        b.Lathe(0xF5A05A, [new(0, -0.8f), new(0.6f, -0.75f), new(0.85f, -0.3f), new(0.85f, 0.15f), new(0.5f, 0.95f), new(0.4f, 0.95f), new(0, 0.5f)]);
+        b.Lathe(0xF5A05A, [new(0, -0.8f), new(0.6f, -0.75f), new(0.85f, -0.3f), new(0.85f, 0.15f),
+            new(0.5f, 0.95f), new(0.4f, 0.95f), new(0, 0.5f)]);
         b.Torus(Vector3.Zero, 0.86f, 0.07f, frame);
     }
 }

@@ -12,7 +12,8 @@ namespace Mishap.Content.Stories;
 /// <summary>The fourth story, in which the clown tries every attraction once.</summary>
 static class Funfair
 {
-    public static void Register(ResourceRegistry registry) => registry.AddStory("4", LiftHisSpirits, Bullseye, SweetTooth, RingTheBell, HumanCannonball);
+    public static void Register(ResourceRegistry registry) =>
+        registry.AddStory("4", LiftHisSpirits, Bullseye, SweetTooth, RingTheBell, HumanCannonball);
 
     static SceneObject Stage(string description, Action<StageBuilder> furnish) =>
         StageBuilder.Build(description, FunfairScenery.Create(), Costume.Funfair, furnish);
@@ -49,10 +50,12 @@ static class Funfair
 
         stage.Decorate(ThrowingLine, new(LineX, 0, 0));
         stage.Add(Podium(), at: new(-3.8f, 0, 0));
-        var dart = stage.Stand(Dart().Loose(knock: Sfx.Clink).Upright().Throwable().Lethal(TouchDestroy).Towards(spindle), x: -3.8f, on: PodiumHeight);
+        var dart = Dart().Loose(knock: Sfx.Clink).Upright().Throwable().Lethal(TouchDestroy).Towards(spindle);
+        stage.Stand(dart, x: -3.8f, on: PodiumHeight);
         var rest = dart.SceneObject.Position;
         var puff = stage.Add(Effects.Dust(), at: rest, scale: 0.6f);
 
+        // Past the line the dart leaves the finger and flies on; after a miss it is back on the podium.
         SceneObject line = null!;
         var fetch = stage.After(1.6f, () =>
         {
@@ -105,21 +108,24 @@ static class Funfair
         const float PadX = -1.5f, TowerX = 0.4f, Climb = 0.5f;
         stage.Decorate(StrikerTower, new(TowerX, 0, 0));
         stage.Add(Doll.In(LayerAnimator.JabCross).Turned(-55).Anchored(), at: new(3.3f, 0, 0));
-        var bell = stage.Stand(Bell().Loose(mass: 25, knock: Sfx.Clang).Driven().Lethal(CollisionDestroy, Sfx.Gong), x: TowerX, on: TowerHeight + 0.1f);
+        var bell = Bell().Loose(mass: 25, knock: Sfx.Clang).Driven().Lethal(CollisionDestroy, Sfx.Gong);
+        stage.Stand(bell, x: TowerX, on: TowerHeight + 0.1f);
         var stars = stage.Add(Effects.Stars(), at: new(TowerX, TowerHeight, 0.5f));
         var puck = stage.Decorate(Puck, new(TowerX, 0.62f, 0.1f));
 
         var ring = Cues.Sound(Sfx.Bell) + stars.Play + stage.Push(bell.Body, new(2.3f, 4.2f, 0), spin: -9.5f)
             + Cues.Move(puck, puck.Position, 1.2f, Ease.OutBounce);
-        var launch = Cues.Sound(Sfx.SlideUp) + Cues.Move(puck, new(TowerX, TowerHeight - 0.3f, 0.1f), Climb, Ease.Linear) + stage.After(Climb, ring);
+        var launch = Cues.Sound(Sfx.SlideUp) + Cues.Move(puck, new(TowerX, TowerHeight - 0.3f, 0.1f), Climb, Ease.Linear)
+            + stage.After(Climb, ring);
 
         var pad = stage.Add(StrikerPad(), at: new(PadX, 0, 0));
         var dust = stage.Add(Effects.Dust(), at: new(PadX, PadHeight, 0.5f), scale: 0.8f);
         Action squash = () => pad.Model.TweenScale(new Vector3(1.2f, 0.5f, 1.2f), 0.12f).Looping(2, yoyo: true);
         var mallet = stage.Stand(Mallet().Loose(mass: 8, knock: Sfx.Thud).Upright().Draggable(), x: -3.9f);
-        mallet.OnGrab(Cues.Turn(mallet.Model, 80, 0.25f, Ease.OutBack)).OnRelease(Cues.Turn(mallet.Model, 0, 0.25f));
+        mallet.OnGrab(Cues.Turn(mallet.Model, 80, 0.25f, Ease.OutBack)).OnRelease(stage.After(0.3f, Cues.Turn(mallet.Model, 0, 0.25f)));
         mallet.Towards(stage.Mark("Sweet spot", new(PadX, PadHeight + 0.7f, 0)));
-        stage.When(mallet, enters: new(PadX, PadHeight, 0), size: new(1.2f, 0.4f), then: Cues.Sound(Sfx.Punch) + squash + dust.Play + Cues.Quake(0.25f) + launch);
+        stage.When(mallet, enters: new(PadX, PadHeight, 0), size: new(1.2f, 0.4f),
+            then: Cues.Sound(Sfx.Punch) + squash + dust.Play + Cues.Quake(0.25f) + mallet.Lock + launch);
     });
 
     static SceneObject HumanCannonball() => Stage("Load the clown, then pull the cord!", stage =>
@@ -143,9 +149,13 @@ static class Funfair
         cord.Towards(stage.Mark("Tug", new(0.6f, 0.7f, 1.2f)), hintDelay: 2);
         Rope.Between(stage.Root, barrel.SceneObject.ToWorld(new(0.75f, 2.3f, 0.6f)), cord, new(0, 0.5f, 0));
 
-        var land = Cues.Move(doll.Stance, landing, 0.7f, Ease.InQuad) + Cues.Turn(doll.Stance, 0, 0.6f) + stage.After(0.7f, Cues.Sound(Sfx.Thud));
+        var land = Cues.Move(doll.Stance, landing, 0.7f, Ease.InQuad) + Cues.Turn(doll.Stance, 0, 0.6f)
+            + stage.After(0.7f, Cues.Sound(Sfx.Thud));
         var shot = Cues.Sound(Sfx.Cannon) + Cues.Quake(0.4f) + confetti.Play + cord.Lock + Cues.Enable(fire) + hoop.Arm
-            + Cues.Move(doll.Stance, new(-0.3f, 6.2f, 0), Flight, Ease.OutSine) + Cues.Turn(doll.Stance, -80, Flight) + stage.After(Flight, land);
+            + Cues.Move(doll.Stance, new(-0.3f, 6.2f, 0), Flight, Ease.OutSine) + Cues.Turn(doll.Stance, -80, Flight)
+            + stage.After(Flight, land);
+
+        // Until the clown is in, the cord only makes the cannon cough.
         var pulled = Cues.Sound(Sfx.Deflate);
         cord.OnPulled(distance: 0.9f, smoke.Play + Cues.Shake(barrel.Model, 0.3f) + (() => pulled()));
 

@@ -5,8 +5,10 @@ namespace Mishap.Content.Stories;
 
 static partial class FunfairProps
 {
-    static readonly Paint Red = Paint.Shiny(0xF5434B), Gold = Paint.Shiny(0xFFC62E), Cream = new(0xFFF6E6, Lit: 0.75f), Blue = Paint.Shiny(0x3568E0);
-    static readonly Paint Steel = Paint.Shiny(0xC5D0E0), Ink = new(0x3A3340, 0.5f), Timber = Paint.Wood(0xE2A455), Sugar = new(Pink, 0, Lit: 0.6f);
+    static readonly Paint Red = Paint.Shiny(0xF5434B), Gold = Paint.Shiny(0xFFC62E);
+    static readonly Paint Cream = new(0xFFF6E6, Lit: 0.75f), Blue = Paint.Shiny(0x3568E0);
+    static readonly Paint Steel = Paint.Shiny(0xC5D0E0), Ink = new(0x3A3340, 0.5f);
+    static readonly Paint Timber = Paint.Wood(0xE2A455), Sugar = new(Pink, 0, Lit: 0.6f);
     static readonly uint[] Party = [0xF5434B, 0xFFD52E, 0x3583F2, 0x62DC4A, 0xFF7A1F, 0xB45CFF, 0x2BCBBA];
 
     /// <summary>What the balloons are tied to.</summary>
@@ -87,7 +89,10 @@ static partial class FunfairProps
     static readonly Mesh BalloonsModel = new(b =>
     {
         Vector3[] places =
-            [new(0, 0.1f, 0.55f), new(-0.95f, 0.3f, 0), new(0.95f, 0.3f, 0), new(-0.45f, 1.05f, -0.2f), new(0.5f, 1.1f, -0.3f), new(-0.6f, -0.55f, 0.2f), new(0.62f, -0.5f, 0.1f)];
+        [
+            new(0, 0.1f, 0.55f), new(-0.95f, 0.3f, 0), new(0.95f, 0.3f, 0), new(-0.45f, 1.05f, -0.2f),
+            new(0.5f, 1.1f, -0.3f), new(-0.6f, -0.55f, 0.2f), new(0.62f, -0.5f, 0.1f),
+        ];
         foreach (var (i, place) in places.Index())
         {
             var neck = place.MoveTowards(BalloonKnot, 0.7f);
@@ -113,10 +118,14 @@ static partial class FunfairProps
         {
             using var socket = b.At(Wire((i + 1f) / (Bulbs + 1)));
             b.Cylinder(Vector3.Zero, new(0, -0.25f, 0), 0.11f, Ink);
-            if (i != 7) b.Ellipsoid(new(0, -0.45f, 0), new(0.22f, 0.28f, 0.22f), new Paint(Party[i % Party.Length], 1, Lit: 0.3f), sides: 12);
+            if (i != 7)
+            {
+                b.Ellipsoid(new(0, -0.45f, 0), new(0.22f, 0.28f, 0.22f), new Paint(Party[i % Party.Length], 1, Lit: 0.3f), sides: 12);
+            }
         }
 
-        static Vector3 Wire(float along) => new(9.6f * along - 4.8f, LightsHeight + 0.8f - 0.6f * float.SinPi(along), 0.6f * (float.SinPi(along) - 1));
+        static Vector3 Wire(float along) =>
+            new(9.6f * along - 4.8f, LightsHeight + 0.8f - 0.6f * float.SinPi(along), 0.6f * (float.SinPi(along) - 1));
     });
 
     static readonly Mesh WheelModel = new(b =>
@@ -141,7 +150,8 @@ static partial class FunfairProps
         foreach (float pitch in (float[])[0, 90])
         {
             using var fin = b.At(Vector3.Zero, pitch: pitch);
-            b.Extrude([new(-0.3f, 0), new(-0.75f, 0.62f), new(-1.25f, 0.62f), new(-1, 0), new(-1.25f, -0.62f), new(-0.75f, -0.62f)], 0.08f, Red, 0.02f);
+            b.Extrude([new(-0.3f, 0), new(-0.75f, 0.62f), new(-1.25f, 0.62f), new(-1, 0), new(-1.25f, -0.62f),
+                new(-0.75f, -0.62f)], 0.08f, Red, 0.02f);
         }
     });
 
@@ -162,7 +172,8 @@ static partial class FunfairProps
         {
             using (b.At(1, 0.48f, 1.2f, scale: 0.48f)) CartWheel(b);
         });
-        b.Lathe(Steel, [new(0, 1.85f), new(1.3f, 1.85f), new(1.7f, 2.2f), new(1.8f, BowlHeight), new(1.68f, BowlHeight), new(1.6f, 2.5f), new(0, 2.5f)]);
+        b.Lathe(Steel, [new(0, 1.85f), new(1.3f, 1.85f), new(1.7f, 2.2f), new(1.8f, BowlHeight),
+            new(1.68f, BowlHeight), new(1.6f, 2.5f), new(0, 2.5f)]);
         b.Torus(new(0, BowlHeight, 0), 1.75f, 0.1f, Steel);
     });
 
@@ -170,7 +181,9 @@ static partial class FunfairProps
     {
         b.Cylinder(new(0, -0.3f, 0), new(0, -0.1f, 0), 1.62f, Sugar);
         b.Around(3, arm => b.Tube(
-            along => new Vector3(float.SinPi(1.4f * along), 0, float.CosPi(1.4f * along)) * (1.3f - 1.1f * along) + new Vector3(0, 0.9f * along * along, 0),
+            along =>
+                new Vector3(float.SinPi(1.4f * along), 0, float.CosPi(1.4f * along)) * (1.3f - 1.1f * along)
+                    + new Vector3(0, 0.9f * along * along, 0),
             14, 0.32f, Sugar with { Rgb = arm == 0 ? 0xFFFFFFu : 0xFFC2E6u }, 0.08f));
     });
 
@@ -194,7 +207,8 @@ static partial class FunfairProps
 
     static readonly Mesh BellModel = new(b =>
     {
-        b.Lathe(Gold, [new(0, -0.5f), new(0.9f, -0.68f), new(1.02f, -0.68f), new(0.98f, -0.5f), new(0.72f, -0.15f), new(0.62f, 0.35f), new(0.42f, 0.65f), new(0, 0.76f)]);
+        b.Lathe(Gold, [new(0, -0.5f), new(0.9f, -0.68f), new(1.02f, -0.68f), new(0.98f, -0.5f),
+            new(0.72f, -0.15f), new(0.62f, 0.35f), new(0.42f, 0.65f), new(0, 0.76f)]);
         b.Torus(new(0, -0.2f, 0), 0.74f, 0.06f, Red);
         b.Arc(new(0, 0.85f, 0), 0.17f, 0.07f, Gold);
     });
@@ -247,6 +261,9 @@ static partial class FunfairProps
     {
         const int Stripes = 9;
         var step = Vector3.UnitY * height / Stripes;
-        for (int i = 0; i < Stripes; i++) b.Cylinder(foot + step * i, foot + step * (i + 1), 0.14f, i % 2 == 0 ? Red : Cream, bevel: 0.005f, sides: 10);
+        for (int i = 0; i < Stripes; i++)
+        {
+            b.Cylinder(foot + step * i, foot + step * (i + 1), 0.14f, i % 2 == 0 ? Red : Cream, bevel: 0.005f, sides: 10);
+        }
     }
 }

@@ -25,7 +25,8 @@ static partial class FunfairProps
     }
 
     /// <summary>One socket has lost its bulb, and spits.</summary>
-    public static Prop StringOfLights() => new Prop("Lights", LightsModel).Showing(Effects.Sparks(lasting: true), new(1.6f, LightsHeight, 0), 0.7f);
+    public static Prop StringOfLights() =>
+        new Prop("Lights", LightsModel).Showing(Effects.Sparks(lasting: true), new(1.6f, LightsHeight, 0), 0.7f);
 
     public static Collider LiveWire() => new BoxCollider { Size = new(10, 0.6f, 5), Center = new(0, LightsHeight + 0.1f, 0) };
 
@@ -45,7 +46,8 @@ static partial class FunfairProps
 
     public static Prop StrikerPad() => new Prop("Pad", PadModel).Drum(0.95f, PadHeight, new(0, PadHeight / 2, 0));
 
-    public static Prop Mallet() => new Prop(nameof(Mallet), MalletModel).Box(new(1.7f, 1.3f, 1.3f)).Rod(Vector3.Zero, new(0, 2.6f, 0), 0.2f);
+    public static Prop Mallet() =>
+        new Prop(nameof(Mallet), MalletModel).Box(new(1.7f, 1.3f, 1.3f)).Rod(Vector3.Zero, new(0, 2.6f, 0), 0.2f);
 
     public static Prop Bell() => new Prop(nameof(Bell), BellModel).Box(new(1.8f, 1.36f, 2));
 

@@ -89,10 +89,15 @@ static class FunfairScenery
         {
             var paint = panel % 2 == 0 ? Stripe : Canvas;
             b.Surface(2, 1, paint, (across, up) => On(across, Radius - 0.15f, up * Eaves));
-            b.Surface(2, 5, paint, (across, up) => On(across, 0.05f + (Radius + 0.1f) * MathF.Pow(1 - up, 1.5f), float.Lerp(Eaves, Peak, up)));
+            b.Surface(
+                2, 5, paint, (across, up) => On(across, 0.05f + (Radius + 0.1f) * MathF.Pow(1 - up, 1.5f), float.Lerp(Eaves, Peak, up)));
             b.Ellipsoid(new(0, Eaves - 0.03f, Radius + 0.03f), new(0.44f, 0.3f, 0.12f), panel % 2 == 0 ? Gilt : Stripe, sides: 10);
         });
-        using (b.At(0, 0, Radius - 0.15f)) b.Extrude([new(-0.65f, 0), new(0.65f, 0), new(0.35f, 0.9f), new(0, 1.8f), new(-0.35f, 0.9f)], 0.1f, Paint.Matt(0x6A4A9C));
+        using (b.At(0, 0, Radius - 0.15f))
+        {
+            b.Extrude([new(-0.65f, 0), new(0.65f, 0), new(0.35f, 0.9f), new(0, 1.8f), new(-0.35f, 0.9f)], 0.1f, Paint.Matt(0x6A4A9C));
+        }
+
         b.Capsule(new(0, Peak - 0.3f, 0), new(0, Peak + 0.8f, 0), 0.06f, Gilt);
         using (b.At(0, Peak + 0.5f, 0)) b.Extrude([new(0, -0.25f), new(0.9f, 0), new(0, 0.25f)], 0.05f, 0x6FDCCB, 0.01f);
 
@@ -108,6 +113,9 @@ static class FunfairScenery
         b.Cylinder(Vector3.Zero, new(0, 0.7f, 0), 0.27f, Canvas, 0.38f);
         b.Around(7, _ => b.Capsule(new(0, 0.06f, 0.24f), new(0, 0.65f, 0.33f), 0.055f, Stripe, sides: 6));
         b.Around(5, _ => b.Sphere(new(0, 0.75f, 0.22f), 0.16f, 0xFFF0B8, sides: 8));
-        foreach (var at in (Vector3[])[new(0, 0.9f, 0), new(0.6f, 0.1f, 0.3f), new(0.95f, 0.1f, 0.6f)]) b.Sphere(at, 0.13f, 0xFFF0B8, sides: 8);
+        foreach (var at in (Vector3[])[new(0, 0.9f, 0), new(0.6f, 0.1f, 0.3f), new(0.95f, 0.1f, 0.6f)])
+        {
+            b.Sphere(at, 0.13f, 0xFFF0B8, sides: 8);
+        }
     }
 }

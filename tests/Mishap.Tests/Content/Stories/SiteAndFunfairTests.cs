@@ -9,9 +9,11 @@ public class SiteAndFunfairTests
 {
     static readonly Dictionary<string, Action<Hand>> FalseStarts = new()
     {
-        ["3-2 one long blow"] = hand => hand.Grab("Hammer").MoveTo(2, 8.2f).MoveTo(-0.5f, 8.2f).MoveTo(-0.5f, 5.5f, 0.2f).MoveTo(2, 8.5f, 0.3f).Release(),
-        ["3-5 ball against the cone"] = hand => hand.Grab("Wrecking ball").MoveTo(-3.8f, 3).Release().Wait(2).Grab("Wrecking ball").MoveTo(4, 4, 0.3f).Release(),
-        ["4-2 dart thrown high"] = hand => hand.Grab("Dart").MoveTo(-3.8f, 8.5f).MoveTo(0, 10, 0.3f).Release(),
+        ["3-2 one long blow"] = hand =>
+            hand.Grab("Hammer").MoveTo(2, 8.2f).MoveTo(-0.5f, 8.2f).MoveTo(-0.5f, 5.5f, 0.2f).MoveTo(2, 8.5f, 0.3f).Release(),
+        ["3-5 ball against the cone"] = hand =>
+            hand.Grab("Wrecking ball").MoveTo(-3.8f, 3).Release().Wait(2).Grab("Wrecking ball").MoveTo(4, 4, 0.3f).Release(),
+        ["4-2 dart thrown at the ground"] = hand => hand.Grab("Dart").MoveTo(-3.8f, 8).MoveTo(-1.5f, -1, 0.4f).Release(),
         ["4-5 cord before loading"] = hand => hand.Grab("Cord").MoveTo("Tug").Release(),
     };
 
