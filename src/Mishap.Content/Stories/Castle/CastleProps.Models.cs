@@ -9,7 +9,7 @@ namespace Mishap.Content.Stories;
 static partial class CastleProps
 {
     public static readonly Mesh Zzz = Words("Z Z Z", 0.6f, 0x7A5CE0), Ah = Words("AH..", 0.7f, 0x7A5CE0);
-    public static readonly Mesh Aah = Words("AAAH..", 0.8f, 0xD9479E), Choo = Words("CHOO!", 1.05f, 0xF5433B);
+    public static readonly Mesh Aah = Words("AAAH..", 0.8f, 0xD9479E), Choo = Words("CHOO!", 0.95f, 0xF5433B);
 
     static readonly Paint Oak = Paint.Wood(0xB87844), Pine = Paint.Wood(0xE8B067), Iron = Paint.Shiny(0x4A4866);
     static readonly Paint Steel = Paint.Shiny(0xDCE6F5), Ivory = new(0xFFFFFF, Lit: 0.55f), Ink = 0x2E2A3D;
@@ -30,8 +30,8 @@ static partial class CastleProps
         b.Box(new(0, 7.35f, 0), new(5.6f, 2.2f, 1.4f), Stone, 0.12f);
         for (int i = -2; i <= 2; i++) b.Box(new(1.2f * i, 8.65f, 0), new(0.75f, 0.7f, 1.4f), Stone);
         b.Box(new(-3, 7.3f, 0.3f), new(1.4f, 0.5f, 0.9f), Oak);
-        b.Capsule(new(-3.1f, 8.1f, 1), new(0, 8.3f, 1), 0.08f, Paint.Matt(Rope.Hemp));
-        b.Cylinder(new(0, 8.2f, 0.6f), new(0, 8.2f, 1.1f), 0.28f, Oak);
+        b.Capsule(new(-3.1f, 7.9f, 0.8f), new(0, 9, 1.1f), 0.08f, Paint.Matt(Rope.Hemp));
+        b.Cylinder(new(0, 8.8f, 0.6f), new(0, 8.8f, 1.3f), 0.3f, Oak);
     });
 
     public static Mesh Winch { get; } = new(b =>
@@ -57,7 +57,8 @@ static partial class CastleProps
 
         using (b.At(-0.4f, 2.8f, -0.5f, yaw: 15))
         {
-            b.Extrude([new(0.3f, 0), new(0, 2.8f), new(-1.5f, 2), new(-0.9f, 1.6f), new(-1.4f, 0.9f), new(-0.7f, 0.7f), new(-0.7f, 0)], 0.1f, Crest);
+            Vector2[] scallops = [new(-1.5f, 2), new(-0.9f, 1.6f), new(-1.4f, 0.9f), new(-0.7f, 0.7f), new(-0.7f, 0)];
+            b.Extrude([new(0.3f, 0), new(0, 2.8f), .. scallops], 0.1f, Crest);
             b.Tube([new(0.3f, 0, 0), new(0.25f, 1.6f, 0), new(0, 2.8f, 0)], 0.17f, Scales, 0.1f);
             b.Capsule(new(0, 2.8f, 0), new(-1.5f, 2, 0), 0.1f, Scales, 0.05f);
         }
@@ -66,7 +67,7 @@ static partial class CastleProps
         foreach (float x in (float[])[1.4f, 2.6f]) b.Box(new(x, 0.75f, 0.3f), new(0.2f, 1.54f, 1.46f), Gold);
         b.Box(new(2, 1.8f, 0.3f), new(2.1f, 0.7f, 1.7f), Crimson, 0.33f);
         b.Capsule(new(0.3f, 1.9f, 0.9f), new(1.3f, 1.8f, 1.25f), 0.36f, Scales, 0.3f);
-        for (int claw = -1; claw <= 1; claw++) b.Cone(new(1.5f, 1.8f + 0.15f * claw, 1.3f), new(1.85f, 1.72f + 0.2f * claw, 1.35f), 0.09f, Ivory);
+        foreach (float y in (float[])[1.62f, 1.8f, 1.98f]) b.Cone(new(1.5f, y, 1.3f), new(1.85f, y - 0.08f, 1.35f), 0.09f, Ivory);
     });
 
     /// <summary>Grass around the hollow that the stone lies in, and the worm that lives there.</summary>
@@ -132,18 +133,12 @@ static partial class CastleProps
         b.Torus(Vector3.Zero, 0.2f, 0.1f, Paint.Matt(Rope.Hemp));
     });
 
-    public static Mesh ChoppingBlock { get; } = new(b =>
-    {
-        b.Cylinder(Vector3.Zero, new(0, 0.7f, 0), 0.7f, Paint.Wood(0x8A5530), endRadius: 0.6f);
-        b.Cylinder(new(0, 0.6f, 0), new(0, 0.73f, 0), 0.52f, Pine);
-    });
-
     static readonly Mesh PortcullisModel = new(b =>
     {
         for (int bar = -2; bar <= 2; bar++)
         {
             b.Box(new(0.7f * bar, 1.75f, 0), new(0.2f, 2.3f, 0.2f), Iron);
-            b.Cone(new(0.7f * bar, 0.75f, 0), new(0.7f * bar, 0, 0), 0.26f, Steel);
+            b.Cone(new(0.7f * bar, 0.75f, 0), new(0.7f * bar, 0, 0), 0.28f, Paint.Shiny(0x7F8DB0));
         }
 
         for (int rail = 0; rail < 3; rail++)
@@ -219,7 +214,7 @@ static partial class CastleProps
         for (int course = 0; course < 3; course++)
         {
             using var stagger = b.At(0, 0.28f + 0.55f * course, 0, yaw: 18 * course);
-            b.Around(10, i => b.Box(new(0, 0, 1.15f), new(0.84f, 0.54f, 0.45f), i % 3 == 0 ? Stone : DarkStone, 0.08f));
+            b.Around(10, i => b.Box(new(0, 0, 1.15f), new(0.84f, 0.54f, 0.45f), Paint.Matt(i % 3 == 0 ? 0xB4BCD0u : 0x959FBAu), 0.08f));
         }
 
         b.Cylinder(new(0, 1, 0), new(0, WellHeight - 0.12f, 0), 1.05f, Paint.Shiny(0x4CC6FF));
@@ -242,13 +237,15 @@ static partial class CastleProps
         using (b.At(0, 0.3f, -0.05f, scale: 0.52f)) Dolls.Hats.Crown(b);
     });
 
-    static readonly Mesh HeartModel = new(b => b.Mirrored(() => b.Capsule(new(0.22f, 0.15f, 0), new(0, -0.35f, 0), 0.28f, 0xFF4F7E, 0.07f)));
+    static readonly Mesh HeartModel =
+        new(b => b.Mirrored(() => b.Capsule(new(0.22f, 0.15f, 0), new(0, -0.35f, 0), 0.28f, 0xFF4F7E, 0.07f)));
 
     static readonly Mesh PowderTowerModel = new(b =>
     {
         Keep(b, radius: 1.05f, TowerHeight);
-        b.Box(new(-0.15f, 1.9f, 1.08f), new(2.1f, 0.62f, 0.14f), Pine);
-        b.Text("POWDER", new(-0.15f, 1.9f, 1.16f), 0.32f, 0xC92F2F);
+        b.Box(new(-0.15f, 2.15f, 1.08f), new(2.1f, 0.62f, 0.14f), Pine);
+        b.Text("POWDER", new(-0.15f, 2.15f, 1.16f), 0.32f, 0xC92F2F);
+        foreach (float x in (float[])[-0.3f, 0.4f]) b.Tube([new(x, 1, 0.9f), new(x, 1, 1.7f), new(x, 1.25f, 1.95f)], 0.06f, Iron);
     });
 
     static readonly Mesh KegsModel = new(b =>
@@ -261,9 +258,10 @@ static partial class CastleProps
 
     static readonly Mesh AxeModel = new(b =>
     {
-        using var slant = b.At(Vector3.Zero, roll: 20);
-        b.Capsule(new(-0.4f, 0.25f, 0), new(1.5f, 0.25f, 0), 0.11f, Crimson, 0.13f);
-        b.Extrude([new(-0.22f, 0.5f), new(-0.22f, 0), new(-0.65f, -0.5f), new(0, -0.72f), new(0.6f, -0.55f), new(0.22f, 0), new(0.22f, 0.5f)], 0.28f, Steel);
+        b.Capsule(new(-0.4f, 0.25f, 0), new(1.55f, 0.25f, 0), 0.12f, Crimson, 0.14f);
+        Vector2[] edge = [new(-0.65f, -0.5f), new(-0.3f, -0.68f), new(0.3f, -0.68f), new(0.65f, -0.5f)];
+        b.Extrude([new(-0.22f, 0.55f), new(-0.22f, 0), .. edge, new(0.22f, 0), new(0.22f, 0.55f)], 0.28f, Iron);
+        b.Tube([.. edge.Select(point => new Vector3(point, 0.06f))], 0.12f, Steel);
     });
 
     static Mesh Words(string text, float height, uint colour) => new(b => b.Text(text, Vector3.Zero, height, new Paint(colour, Lit: 0.4f)));

@@ -108,6 +108,5 @@ static partial class CastleProps
 
     public static Prop Kegs() => new Prop(nameof(Kegs), KegsModel).Box(new(2.4f, 3, 3), new(0, 1.5f, 0));
 
-    /// <summary>It waits in front of the room, so its shape lies a little behind it.</summary>
-    public static Prop Axe() => new Prop(nameof(Axe), AxeModel).Ball(0.55f, new(0, 0, -0.8f));
+    public static Prop Axe() => new Prop(nameof(Axe), AxeModel).Ball(0.5f);
 }

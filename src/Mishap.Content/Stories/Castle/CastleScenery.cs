@@ -6,7 +6,7 @@ namespace Mishap.Content.Stories;
 /// <summary>A flagged courtyard under a fairy-tale sky. Its towers are placed by each stage, where they hide nothing.</summary>
 static class CastleScenery
 {
-    public static readonly Paint Stone = Paint.Matt(0xC3BEDD), DarkStone = Paint.Matt(0xA19CC4), Shadow = Paint.Matt(0x4A4270);
+    public static readonly Paint Stone = new(0xE6DDF2, 0.08f, Lit: 0.85f), DarkStone = Paint.Matt(0xBFAFE0), Shadow = Paint.Matt(0x4A4270);
     public static readonly Paint Gold = Paint.Shiny(0xFFC62E), Crimson = 0xE8445A, Royal = 0x5C7CEB;
 
     static readonly IslandLook Courtyard = new()
@@ -43,7 +43,7 @@ static class CastleScenery
     static readonly Mesh Distance = new(b =>
     {
         Clouds.AroundStage(b, shade: 0xF2CFF0);
-        using var islet = b.At(10.5f, 3.6f, -34, scale: 0.4f);
+        using var islet = b.At(7.6f, 10.4f, -40, scale: 0.36f);
         Island.Islet(b, new());
         b.Box(new(0, 1.6f, 0), new(5.5f, 3.2f, 2), Stone);
         foreach (var (x, height) in (ReadOnlySpan<(float, float)>)[(-3, 4.2f), (0, 6.5f), (3, 4.2f)])

@@ -9,6 +9,7 @@ static partial class PiratesProps
 {
     static readonly Paint Pine = Paint.Wood(0xF2C078), Mahogany = Paint.Wood(0x8A4524), Iron = Paint.Shiny(0x474561);
     static readonly Paint Ivory = new(0xFFFFFF, Lit: 0.5f), SharkSkin = new(0x6C8FC4, Gloss: 0.7f), Scarlet = 0xF5333F;
+    static readonly Paint Cutlery = Paint.Shiny(0xE4ECF8);
 
     /// <summary>The end of a ship, seen from the water. Its deck is <see cref="BowHeight"/> up.</summary>
     public static Mesh Bow { get; } = new(b =>
@@ -58,7 +59,8 @@ static partial class PiratesProps
         b.Ellipsoid(new(-1.9f, 0, 0.2f), new(0.9f, 0.55f, 0.8f), Brass);
         for (int i = 0; i < 7; i++)
         {
-            using var coin = b.At(-1.9f + 0.7f * MathF.Sin(2.4f * i), 0.5f - 0.07f * i, 0.3f + 0.16f * i, pitch: 35 - 4 * i, roll: 9 * i - 25);
+            Vector3 spilt = new(-1.9f + 0.7f * MathF.Sin(2.4f * i), 0.5f - 0.07f * i, 0.3f + 0.16f * i);
+            using var coin = b.At(spilt, pitch: 35 - 4 * i, roll: 9 * i - 25);
             b.Cylinder(Vector3.Zero, new(0, 0.08f, 0), 0.22f, Paint.Shiny(0xFFE05C));
         }
     });
@@ -243,7 +245,8 @@ static partial class PiratesProps
         b.Sphere(new(0, -0.3f, 0), 0.88f, Iron);
         b.Lathe(Iron, [new(0.88f, -0.3f), new(0.7f, 2.1f), new(0.9f, 2.2f), new(0.9f, 2.55f), new(0.62f, 2.55f), new(0.62f, 2.2f)]);
         b.Cylinder(new(0, 2.1f, 0), new(0, 2.3f, 0), 0.64f, Paint.Unlit(0x15121F));
-        foreach (var (y, radius) in (ReadOnlySpan<(float, float)>)[(0.5f, 0.82f), (2.05f, 0.72f)]) b.Torus(new(0, y, 0), radius, 0.09f, Brass);
+        b.Torus(new(0, 0.5f, 0), 0.82f, 0.09f, Brass);
+        b.Torus(new(0, 2.05f, 0), 0.72f, 0.09f, Brass);
         b.Tube([new(-0.7f, -0.5f, 0.2f), new(-1.15f, -0.55f, 0.2f), FuseTip], 0.09f, Canvas);
     });
 
@@ -260,8 +263,6 @@ static partial class PiratesProps
         for (int i = 0; i < 3; i++) b.Torus(new(0, 0.05f + 0.19f * i, 0), 0.2f + 0.02f * i, 0.14f, Paint.Matt(0x7A4A3A));
     });
 
-    static Paint Cutlery => Paint.Shiny(0xE4ECF8);
-
     /// <summary>Half of a head that points up, to the left of its hinge, with teeth along the cut.</summary>
     static void Jaw(MeshBuilder b, float length, Paint skin)
     {
@@ -269,7 +270,8 @@ static partial class PiratesProps
         b.Surface(1, 10, 0xD9435F, (u, v) => new(0, Up(v), 0.95f * Girth(v) * (1 - 2 * u)));
         for (float v = 0.36f; v < 0.95f; v += 0.135f)
         {
-            foreach (float z in (float[])[-0.78f, 0.78f]) b.Cone(new(-0.05f, Up(v), z * Girth(v)), new(0.45f, Up(v), z * Girth(v)), 0.16f, Ivory);
+            float gum = 0.78f * Girth(v);
+            foreach (float z in (float[])[-gum, gum]) b.Cone(new(-0.05f, Up(v), z), new(0.45f, Up(v), z), 0.16f, Ivory);
         }
 
         float Up(float v) => length * v - 0.3f;

@@ -1,5 +1,6 @@
 using Mishap.Content.Props;
 using Mishap.Content.Props.Scenery;
+using Mishap.Content.Stages;
 using Mishap.Content.Widgets;
 using Mishap.Engine.Rendering;
 
@@ -42,7 +43,7 @@ static class PiratesScenery
 
         using (b.At(0, 1.25f, 0, pitch: -90)) b.Arc(Vector3.Zero, Reach, 0.17f, Trim, from: 14, to: 166);
         using (b.At(2.2f, 0, -3.7f)) CommonBarrels.Barrel(b, 0.6f, 1.4f);
-        for (int i = 0; i < 3; i++) b.Torus(new(-2.1f, 0.1f + 0.16f * i, 4.3f), 0.45f - 0.08f * i, 0.11f, Paint.Matt(Stages.Rope.Hemp));
+        for (int i = 0; i < 3; i++) b.Torus(new(-2.1f, 0.1f + 0.16f * i, 4.3f), 0.45f - 0.08f * i, 0.11f, Paint.Matt(Rope.Hemp));
         using var pile = b.At(1.9f, 0.19f, 4.5f, yaw: 60);
         b.Around(3, _ => b.Sphere(new(0, 0, 0.23f), 0.2f, Pitch));
         b.Sphere(new(0, 0.3f, 0), 0.2f, Pitch);
