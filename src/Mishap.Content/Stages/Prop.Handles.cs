@@ -48,6 +48,13 @@ public sealed partial class Prop
             .Finally(() => home.Position = grip.Position = SceneObject.Position);
     }
 
+    /// <summary>Passes through every other body, so that a <see cref="Steered"/> prop cannot snag on its way home.</summary>
+    public Prop Unhindered() => Finally(() =>
+    {
+        var bodies = Root.Parent!.GetAllInChildren<RigidBody>(includeInactive: true);
+        foreach (var other in bodies.Except([Body])) Body.Ignore(other);
+    });
+
     /// <summary>The drag also moves it in depth, over the stage's <see cref="StageBuilder.AddDepthSurface"/>.</summary>
     public Prop InDepth()
     {

@@ -112,7 +112,7 @@ static class Castle
         var swap = Cues.Hide(frog) + Cues.Hide(doll.Root) + Cues.Show(prince) + Cues.PopUp(hopper);
         var hop = Cues.Sound(Sfx.Croak) + (() => hopper.TweenJump(new(3.1f, 0.7f, 0), height: 1.2f, hops: 3, duration: 1.6f));
 
-        var leap = frog.Lock + (Action)(() => frog.Driven()) + Cues.Move(frog, knight + new Vector3(-1.35f, 3.7f, 0.4f), 0.25f);
+        var leap = frog.DockAt(knight + new Vector3(-1.35f, 3.7f, 0.4f), seconds: 0.25f);
         var kiss = Guidance.Dismiss + Cues.Sound(Sfx.Pop) + hearts.Play + leap + doll.Lock;
         var spell = stage.After(1.1f, poof) + stage.After(1.25f, swap) + stage.After(2, hop) + stage.After(3.6f, stage.Win);
         var lips = stage.When(frog, enters: new(0, 0.6f, 0), size: new(1.9f, 1.6f), then: kiss + spell, carrier: doll.Part(Bone.Head));
@@ -124,12 +124,13 @@ static class Castle
         Vector3 pivot = new(-1.3f, 0.9f, 0), seat = pivot + CastleProps.Bucket + new Vector3(0.1f, 0.3f, 0), stake = new(-4.3f, 0.3f, 1);
         stage.Decorate(CastleProps.CatapultFrame, pivot with { Y = 0 });
         var arm = stage.Decorate(CastleProps.CatapultArm, pivot);
-        var rope = Rope.Between(stage.Decorate(CastleProps.Stake, stake), default, arm, CastleProps.Bucket + new Vector3(0, -0.2f, 0.4f));
-        stage.Add(CastleProps.PowderTower(), at: new(3.8f, 0, -0.5f));
-        var kegs = stage.Add(CastleProps.Kegs().Lethal(Explosion).Unarmed(), at: new(3.8f, CastleProps.TowerHeight, -0.5f));
+        var knot = CastleProps.Bucket + new Vector3(0, -0.2f, 0.4f);
+        var rope = Rope.Between(stage.Decorate(CastleProps.Stake, stake), default, arm, knot, CastleScenery.Crimson.Rgb);
+        stage.Add(CastleProps.PowderTower().Driven(), at: new(3.8f, 0, -0.5f));
+        var kegs = stage.Add(CastleProps.Kegs().Driven().Lethal(Explosion).Unarmed(), at: new(3.8f, CastleProps.TowerHeight, -0.5f));
         var doll = stage.Add(Doll.In(Waving).Turned(-35), at: new(0.9f, 0, 0));
 
-        var axe = stage.Add(CastleProps.Axe().Steered(), at: new(3, 0.95f, 1.2f));
+        var axe = stage.Add(CastleProps.Axe().Steered().Unhindered(), at: new(3, 0.95f, 1.2f));
         var flight = doll.TossTo(new(2.6f, 5, -0.3f), height: 1.8f, seconds: 0.8f, TreadingWater, turn: new(0, 0, -80));
         var launch = Guidance.Dismiss + Cues.Sound(Sfx.Snap) + Cues.Sound(Sfx.Whoosh) + Cues.Hide(rope) + kegs.Arm + flight +
             Cues.Turn(arm, roll: -48, seconds: 0.6f, Ease.OutBounce);

@@ -130,7 +130,7 @@ static partial class CastleProps
     public static Mesh Stake { get; } = new(b =>
     {
         b.Cylinder(new(0, -0.3f, 0), new(-0.1f, 0.4f, 0), 0.13f, Oak, endRadius: 0.2f);
-        b.Torus(Vector3.Zero, 0.2f, 0.1f, Paint.Matt(Rope.Hemp));
+        b.Torus(Vector3.Zero, 0.2f, 0.1f, Crimson);
     });
 
     static readonly Mesh PortcullisModel = new(b =>

@@ -6,7 +6,7 @@ namespace Mishap.Content.Stories;
 /// <summary>A flagged courtyard under a fairy-tale sky. Its towers are placed by each stage, where they hide nothing.</summary>
 static class CastleScenery
 {
-    public static readonly Paint Stone = new(0xE6DDF2, 0.08f, Lit: 0.85f), DarkStone = Paint.Matt(0xBFAFE0), Shadow = Paint.Matt(0x4A4270);
+    public static readonly Paint Stone = new(0xD5D0F2, 0.08f, Lit: 0.85f), DarkStone = Paint.Matt(0xAFA2DE), Shadow = Paint.Matt(0x4A4270);
     public static readonly Paint Gold = Paint.Shiny(0xFFC62E), Crimson = 0xE8445A, Royal = 0x5C7CEB;
 
     static readonly IslandLook Courtyard = new()

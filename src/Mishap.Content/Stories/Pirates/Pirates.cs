@@ -23,6 +23,8 @@ static class Pirates
         stage.Decorate(PiratesProps.Bow, new(-3.4f, 0, 0));
         stage.Decorate(PiratesScenery.Mast, new(-3.7f, 0, -1.3f), yaw: 12);
         var shark = stage.Add(PiratesProps.Shark().Lethal(TouchDestroy, Sfx.Chomp), at: new(2.6f, 0, 0));
+        stage.Decorate(PiratesProps.Fin, new(-1.6f, 0.2f, 3.9f)).Add(new IdleMotion { Drift = new(1.1f, 0), Rock = 4, Period = 5 });
+        stage.Decorate(PiratesProps.Lifebelt, new(1, 0.3f, 5.7f)).Add(new IdleMotion { Drift = new(0, 0.06f), Rock = 6, Period = 2.6f });
         var splash = stage.Add(Effects.Splash(), at: new(2.6f, 0.5f, 1), scale: 1.4f);
         var doll = stage.Add(Doll.In(LookAround).Anchored(), at: new(2.6f, Deck + 0.3f, 0));
         doll.OnDying(splash.Play + PiratesProps.Bite(shark));
@@ -30,7 +32,7 @@ static class Pirates
         var plank = stage.Add(PiratesProps.Plank().Sliding(x: -3).Draggable(), at: new(-1.2f, Deck + 0.16f, 0));
         var noticing = Cues.Sound(Sfx.Slip) + (() => doll.Strike(TreadingWater));
         var fall = Cues.Sound(Sfx.SlideDown) + doll.GoLimp + Cues.Move(shark, new(2.6f, 0.6f, 0), 0.4f, Ease.InBack);
-        var stowed = plank.Lock + (Action)(() => plank.Driven()) + Cues.Move(plank, new(-5, Deck + 0.16f, 0), 0.25f);
+        var stowed = plank.DockAt(new(-5, Deck + 0.16f, 0), seconds: 0.25f);
         plank.OnGrab(Cues.Sound(Sfx.Creak))
             .Towards(stage.When(plank, enters: new(-4, Deck, 0), size: new(1, 2), then: stowed + noticing + stage.After(1.1f, fall)), 3);
     });
@@ -85,7 +87,7 @@ static class Pirates
         stage.Decorate(PiratesProps.Hoard, new(2.9f, 0, 0));
         stage.Decorate(PiratesProps.BiscuitBarrel, new(-2.2f, 0, 0));
         var doll = stage.Add(Doll.In(SittingLazy).Turned(-15).Anchored(), at: new(2.9f, 0, 0));
-        var cracker = stage.Add(PiratesProps.Cracker().Steered(), at: new(-2.2f, 2.75f, 0));
+        var cracker = stage.Add(PiratesProps.Cracker().Steered().Unhindered(), at: new(-2.2f, 2.75f, 0));
 
         Vector3 table = new(2.9f, 8.1f, 0), beak = new(1.45f, 0.4f, 0);
         var parrot = stage.Add(PiratesProps.Parrot(), at: new(-3.5f, 7.3f, 0));
@@ -96,11 +98,11 @@ static class Pirates
         doll.OnDying(Cues.Sound(Sfx.Shatter) + Cues.Hide(lantern));
 
         var crumbs = stage.Add(Effects.Dust(Color.Rgb(0xF2C06B)), at: table + beak, scale: 0.5f);
-        var snatch = Cues.Move(parrot, table, 0.5f) + Cues.Move(cracker, table + beak, 0.5f) + (() => chase.Enabled = false);
+        var snatch = Cues.Move(parrot, table, 0.5f) + cracker.DockAt(table + beak, 0.5f) + (() => chase.Enabled = false);
         var meal = Guidance.Dismiss + Cues.Sound(Sfx.Crunch) + crumbs.Play + Cues.Hide(cracker);
         var drop = Cues.Sound(Sfx.Squawk) + (() => claws.Enabled = false) + lantern.Arm + stage.Push(lantern.Body);
         var bait = stage.When(cracker, enters: new(3.6f, 7.8f, 0), size: new(2.8f, 4),
-            then: cracker.Lock + (Action)(() => cracker.Driven()) + snatch + stage.After(0.55f, meal) + stage.After(0.9f, drop));
+            then: snatch + stage.After(0.55f, meal) + stage.After(0.9f, drop));
         cracker.OnGrab(Cues.Sound(Sfx.Squawk) + Cues.Enable(chase)).Towards(bait);
     });
 
@@ -109,7 +111,7 @@ static class Pirates
         Vector3 axle = new(-2.3f, 1.5f, 0), muzzle = new(0.1f, 2.6f, 0), fuse = new(-3.6f, 2.4f, 0);
         stage.Decorate(PiratesScenery.Mast, new(0.2f, 0, -5));
         stage.Decorate(PiratesProps.Sconce, new(-4.1f, 5.3f, 0));
-        stage.Add(PiratesProps.GunCarriage(), at: axle with { Y = 0 });
+        stage.Add(PiratesProps.GunCarriage().Driven(), at: axle with { Y = 0 });
         var doll = stage.Add(Doll.In(JabCross).Turned(-75).Anchored(), at: new(3.5f, 0, 0));
         var cannon = stage.Add(PiratesProps.Cannon().Driven(), at: axle, roll: -66);
         var sparks = Effects.Sparks(lasting: true).On(cannon, PiratesProps.FuseTip, scale: 0.7f).SceneObject;
@@ -124,7 +126,7 @@ static class Pirates
         var descent = Cues.Sound(Sfx.SlideDown) + (() => shot.SceneObject.Position = new(3.5f, 17, 0)) +
             Cues.Move(shot, new(3.5f, 0.8f, 0), 1.3f, Ease.InSine) + (() => doll.Strike(LookAround));
 
-        var torch = stage.Add(PiratesProps.Torch().Steered(), at: new(-4.1f, 5.9f, 0));
+        var torch = stage.Add(PiratesProps.Torch().Steered().Unhindered(), at: new(-4.1f, 5.9f, 0));
         var volley = Guidance.Dismiss + stage.After(0.7f, slump) + stage.After(1.7f, fire) + stage.After(3.3f, descent);
         var lit = stage.When(torch, enters: fuse, size: new(2, 2), then: Cues.Sound(Sfx.Ignite) + Cues.Show(sparks) + volley);
         lit.Active = false;
@@ -132,10 +134,10 @@ static class Pirates
         torch.Towards(lit, hintDelay: 2);
 
         var bomb = stage.Stand(PiratesProps.Bomb().Loose(mass: 8, knock: Sfx.Thud).Upright().Draggable(), x: 1.2f);
-        var swallow = Cues.Move(bomb, axle, 0.3f) + (() => bomb.Driven().Model.TweenScale(0.3f, 0.2f)) +
+        var swallow = bomb.DockAt(axle, seconds: 0.3f) + (() => bomb.Model.TweenScale(0.3f, 0.2f)) +
             stage.After(0.3f, Cues.Hide(bomb) + Cues.Sound(Sfx.Gulp) + Squash(cannon));
         bomb.Towards(stage.When(bomb, enters: muzzle with { Y = 3.1f }, size: new(1.4f, 1.6f),
-            then: bomb.Lock + swallow + Cues.Hide(dud) + Cues.Show(lit) + torch.HintLater()));
+            then: swallow + Cues.Hide(dud) + Cues.Show(lit) + torch.HintLater()));
 
         static Action Squash(Prop prop) => () => prop.Model.TweenScale(new Vector3(1.25f, 0.8f, 1.25f), 0.12f).Looping(2, yoyo: true);
     });

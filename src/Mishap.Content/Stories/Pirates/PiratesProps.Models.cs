@@ -8,7 +8,7 @@ namespace Mishap.Content.Stories;
 static partial class PiratesProps
 {
     static readonly Paint Pine = Paint.Wood(0xF2C078), Mahogany = Paint.Wood(0x8A4524), Iron = Paint.Shiny(0x474561);
-    static readonly Paint Ivory = new(0xFFFFFF, Lit: 0.5f), SharkSkin = new(0x6C8FC4, Gloss: 0.7f), Scarlet = 0xF5333F;
+    static readonly Paint Ivory = new(0xFFFFFF, Lit: 0.5f), SharkSkin = new(0x5A72B8, Gloss: 0.7f), Scarlet = 0xF5333F;
     static readonly Paint Cutlery = Paint.Shiny(0xE4ECF8);
 
     /// <summary>The end of a ship, seen from the water. Its deck is <see cref="BowHeight"/> up.</summary>
@@ -32,6 +32,20 @@ static partial class PiratesProps
         }
 
         b.Box(new(-1.4f, 0.25f, -0.5f), new(6, 0.3f, 3.4f), Ivory, 0.15f);
+    });
+
+    public static Mesh Fin { get; } = new(b =>
+    {
+        Vector2[] edge = [new(0.7f, -0.1f), new(0.35f, 0.6f), new(-0.05f, 1), new(-0.55f, 1.2f), new(-0.4f, 0.6f), new(-0.6f, -0.1f)];
+        b.Extrude(edge, 0.25f, SharkSkin);
+        b.Ellipsoid(new(0, 0.05f, 0), new(0.95f, 0.08f, 0.35f), Ivory);
+    });
+
+    /// <summary>What is left of the last guest.</summary>
+    public static Mesh Lifebelt { get; } = new(b =>
+    {
+        using var afloat = b.At(0, 0.12f, 0, pitch: -72);
+        for (int i = 0; i < 6; i++) b.Arc(Vector3.Zero, 0.55f, 0.2f, i % 2 == 0 ? Ivory : Scarlet, 45 * i + 20, 45 * i + 60);
     });
 
     /// <summary>The post behind the wheel, around the wheel's hub.</summary>
@@ -108,6 +122,7 @@ static partial class PiratesProps
         Jaw(b, length: 2.1f, SharkSkin);
         b.Sphere(new(-0.5f, 0.75f, 0.62f), 0.27f, Ivory);
         b.Sphere(new(-0.44f, 0.84f, 0.82f), 0.12f, Pitch);
+        b.Capsule(new(-0.75f, 1.15f, 0.5f), new(-0.25f, 1, 0.8f), 0.06f, Pitch);
     });
 
     static readonly Mesh SharkChin = new(b =>

@@ -25,6 +25,7 @@ static partial class PiratesProps
     public static Prop Shark()
     {
         var shark = new Prop(nameof(Shark), SharkBody).Box(new(3.4f, 1.2f, 4), new(0, 0.6f, 0)).Driven();
+        shark.Model.LocalScale = new(1.05f, 1.12f, 1.05f);
         foreach (var (mesh, side) in (ReadOnlySpan<(Mesh, int)>)[(SharkSnout, 1), (SharkChin, -1)])
         {
             var jaw = shark.AddPiece("Jaw", mesh, at: new(0, 1.1f, 0));
