@@ -1,4 +1,5 @@
 using CorvaneGames.UserSaveData;
+using Mishap.Game;
 
 namespace CorvaneGames.Utils;
 
@@ -28,5 +29,5 @@ public class GachaConfig
 
     static bool CanBeDrawn(GachaItemData item) =>
         item.PayoutType != GachaPayoutType.Other
-        || !UserStoryInventory.HasUnlockedStory(item.SubtypeId[UserStoryInventory.StoryItemIdPrefix.Length..]);
+        || !UserStoryInventory.HasUnlockedStory(StoryCompleteRewardController.GetStoryIdFromPayoutId(item.SubtypeId));
 }

@@ -1,0 +1,6 @@
+using Mishap.Game;
+
+namespace CorvaneGames.Ragdoll;
+
+/// <summary>The chest on the HUD.</summary>
+public sealed class CountdownTimerMoneyReward : ChestCountdown;

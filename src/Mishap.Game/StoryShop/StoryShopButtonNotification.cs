@@ -1,0 +1,28 @@
+namespace Mishap.Game;
+
+/// <summary>The badge on the shop button, which says that there is a new story. A new player sees it.</summary>
+public sealed class StoryShopButtonNotification : Component
+{
+    public const string NewStoryNotiPrefKey = "NewStoryNoti";
+
+    internal bool _checkOnStart = true;
+    internal Action? _onNotify;
+    internal Action? _onClearNotification;
+
+    public static bool HasNotification() => Preferences.GetInt(NewStoryNotiPrefKey, 1) == 1;
+
+    public static void SetNotification(bool on)
+    {
+        Preferences.SetInt(NewStoryNotiPrefKey, on ? 1 : 0);
+        Preferences.Flush();
+    }
+
+    public void CheckGivingRewardNotify() => (HasNotification() ? _onNotify : _onClearNotification)?.Invoke();
+
+    public void OnShopStoryButton() => SetNotification(false);
+
+    protected override void OnFirstFrame()
+    {
+        if (_checkOnStart) CheckGivingRewardNotify();
+    }
+}
