@@ -4,13 +4,18 @@ using static CorvaneGames.Ragdoll.StoryData;
 
 namespace Mishap.Content;
 
-/// <summary>The stories and their prices. Each story registers its own stages, icon and music under the paths given here.</summary>
+/// <summary>The stories and their prices. Each story registers its own stages and music under the paths given here.</summary>
 public static class Catalogue
 {
     public static void Register(ResourceRegistry registry)
     {
         registry.AddAsset(AssetLoadWrapper.StoryConfigPath, Stories);
         registry.AddAsset(GameConfig.Path, () => new GameConfig());
+        var stories = Stories();
+        foreach (var story in stories.MainStories.Concat(stories.SpecialStories))
+        {
+            registry.AddAsset(IconPath(story.Id), () => new Sprite($"story-{story.Id}"));
+        }
     }
 
     /// <summary>Where the template of a story's stage belongs, counting from 1.</summary>

@@ -16,6 +16,7 @@ public static class GameContent
         NameLayers(registry);
         ServiceObjects.Register(registry);
         Catalogue.Register(registry);
+        Gifts.Register(registry);
         AdsContent.Register(registry);
         SoundContent.Register(registry);
         ManagerTemplates.Register(registry);
@@ -29,6 +30,11 @@ public static class GameContent
         NoInternetScreen.Register(registry);
         GamePlayScreen.Register(registry);
         MessagePopupScreen.Register(registry);
+        ChestScreen.Register(registry);
+        ShopScreen.Register(registry);
+        RewardGemScreen.Register(registry);
+        StoryUnlockScreen.Register(registry);
+        GiftScreen.Register(registry);
         AddStories(registry);
         return registry;
     }

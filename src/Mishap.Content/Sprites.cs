@@ -29,11 +29,15 @@ public static class Sprites
 
     // Things in their own colours.
     public static readonly Sprite Chest = new("chest");
+    public static readonly Sprite ChestOpen = new("chest-open");
     public static readonly Sprite Cloud = new("cloud");
     public static readonly Sprite Flag = new("flag");
     public static readonly Sprite Gem = new("gem");
     public static readonly Sprite GemLarge = new("gem-large");
+    public static readonly Sprite GemPile = new("gem-pile");
     public static readonly Sprite Gift = new("gift");
+    public static readonly Sprite GiftBox = new("gift-box");
+    public static readonly Sprite GiftLid = new("gift-lid");
     public static readonly Sprite Hand = new("hand");
     public static readonly Sprite Hint = new("hint");
     public static readonly Sprite Lock = new("lock");
@@ -47,6 +51,7 @@ public static class Sprites
     public static readonly Sprite Video = new("video");
 
     // White shapes that take a tint.
+    public static readonly Sprite ChestOutline = new("chest-outline");
     public static readonly Sprite Circle = new("circle");
     public static readonly Sprite Confetti = new("confetti");
     public static readonly Sprite Glow = new("glow");

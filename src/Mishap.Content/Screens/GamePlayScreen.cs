@@ -31,6 +31,7 @@ static class GamePlayScreen
         game._replayBtn = hud.AddRoundButton("Replay", Sprites.Replay, Tone.Blue).At(Anchor.TopLeft, 100, -255);
         hud.AddRoundButton("Hint", Sprites.Hint, Tone.Orange, game.OnClickFreeHintBtn, 170, "Hint").At(Anchor.BottomRight, -130, 300)
             .Clicked += game.DebugShowHint;
+        hud.AddEconomy(play);
         return [play.SceneObject, FingerSprite()];
     }
 

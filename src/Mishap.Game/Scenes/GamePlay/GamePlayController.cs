@@ -76,6 +76,6 @@ public sealed class GamePlayController : Controller
     public void OpenShop()
     {
         FirebaseManager.LogEvent(TrackingName.Gameplay_Shop_Tap, TrackingParameter.stage_id, _currentLevelIndex);
-        Manager.Load("ShopStory");
+        Manager.Load(Mishap.Game.ShopStoryController.SHOPSTORY_SCENE_NAME);
     }
 }
