@@ -53,7 +53,7 @@ static class ChestScreen
         var chest = panel.AddBox("BigChest", 0, 0);
         var shut = chest.AddIcon(Sprites.Chest, 320).At(0, -10).SceneObject;
         var open = chest.AddGroup("Open").Hidden().With(new AudioSource { Clip = Sfx.Chest, PlayOnEnable = true });
-        open.AddGlory(360).At(0, -40);
+        open.AddGlory(330).At(0, -70);
         open.AddIcon(Sprites.ChestOpen, 340).With(new IdleMotion { Rock = 3, Swell = 0.02f });
         return chest.With(new ChestWatch(hasGems => (shut.Active, open.Active) = (!hasGems, hasGems)));
     }

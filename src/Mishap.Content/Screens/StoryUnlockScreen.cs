@@ -42,10 +42,10 @@ static class StoryUnlockScreen
     }
 
     /// <summary>The backdrop of a celebration.</summary>
-    public static SceneObject AddFestiveSky(this SceneObject parent)
+    public static SceneObject AddFestiveSky(this SceneObject parent, float raysHeight = 110)
     {
         var sky = parent.AddSky();
-        sky.AddRays(2000, Color.White.WithAlpha(0.6f)).At(0, 160);
+        sky.AddRays(2000, Color.White.WithAlpha(0.6f)).At(0, raysHeight);
         return sky;
     }
 

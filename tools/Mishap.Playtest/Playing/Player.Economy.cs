@@ -17,7 +17,7 @@ public sealed partial class Player
     /// <summary>Wins the last stage of a main story, having had the first gift before, and stops as the next one arrives.</summary>
     /// <param name="gifts">See <see cref="EconomySetups.Drawing"/>.</param>
     public static Player AtGift(params object[] gifts) =>
-        Launch(new Setup().Returning().SavedAt("2-5").Seasoned().Drawing(gifts)).ReachPlay().Solve().GoOn();
+        Launch(new Setup().Returning().SavedAt("1-5").Seasoned().Drawing(gifts)).ReachPlay().Solve().GoOn();
 
     public bool Owns(string storyId) => UserStoryInventory.HasUnlockedStory(storyId);
 

@@ -12,7 +12,7 @@ namespace Mishap.Content.Screens;
 static class GiftScreen
 {
     const string Arrive = nameof(Arrive), ArriveFree = nameof(ArriveFree), Collect = nameof(Collect), Swap = nameof(Swap);
-    const float PrizeSize = 320;
+    const float PrizeSize = 320, PrizeHeight = 340;
 
     /// <summary>Above the story's popup, which covers this screen while the first gift's gems fly.</summary>
     const int CounterOrder = 50;
@@ -33,17 +33,17 @@ static class GiftScreen
             _gachaConfig = Resources.Require<GachaConfig>(Gifts.TablePath),
             _firstGiftContent = Gifts.First,
         };
-        var screen = ScreenRoot.Full(gift, canvas => canvas.AddFestiveSky());
+        var screen = ScreenRoot.Full(gift, canvas => canvas.AddFestiveSky(PrizeHeight));
+        var confetti = screen.AddConfetti().Hidden();
         screen.AddRibbon("Story complete!").At(Anchor.Top, 0, -300).Springing();
         gift._moneyBoard = screen.AddCanvas(CounterOrder).AddGemCounter();
 
-        screen.AddIcon(Sprites.Cloud, 760).At(0, -250);
-        var prize = AddPrizes(screen, gift).At(0, 340);
+        screen.AddIcon(Sprites.Cloud, 860).At(70, -215);
+        var prize = AddPrizes(screen, gift).At(0, PrizeHeight);
         var box = screen.AddBox("GiftBox", 0, 0).At(0, -270);
         box.AddIcon(Sprites.GiftBox, 380).At(0, 140);
         var lid = box.AddIcon(Sprites.GiftLid, 440).At(0, 360).SceneObject;
         var choices = screen.AddBox("Choices", 0, 0).At(0, -540);
-        var confetti = screen.AddConfetti().Hidden();
 
         var animator = screen.Add(new Animator([box, lid, prize, choices], Clips(gift, Burst)) { UsesRealTime = true });
         string payout = Collect;
@@ -54,7 +54,7 @@ static class GiftScreen
             animator.Play(payout);
         };
 
-        var offers = choices.AddRow("Offers", 24).At(0, 0);
+        var offers = choices.AddRow("Offers", 24);
         var claim = offers.AddButton("Claim", "Claim", Tone.Orange, () => payout = Collect, 460, icon: Sprites.Video).Hidden();
         claim.Clicked += gift.NextAdMoney;
         gift._moneyGroup = claim.SceneObject;

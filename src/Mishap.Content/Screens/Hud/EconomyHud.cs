@@ -1,4 +1,5 @@
 using CorvaneGames.Ragdoll;
+using Halvix.ScenesManager;
 using Halvix.TutorialMaker;
 using Mishap.Content.Widgets;
 using Mishap.Game;
@@ -10,7 +11,7 @@ static class EconomyHud
 {
     public static void AddEconomy(this SceneObject hud, GamePlayController play)
     {
-        hud.AddStoryProgress().At(Anchor.Top, -6, -308);
+        hud.AddStoryProgress().At(Anchor.Top, -16, -308);
         hud.Add(new TutorialScenario
         {
             _shopStoryButton = AddShopButton(hud, play).At(Anchor.BottomLeft, 130, 300).Hidden(),
@@ -49,7 +50,7 @@ static class EconomyHud
     {
         const float IconSize = 400;
         var offer = hud.AddGroup("StoryOffer").Add(new StoryUnlockPopupObject { _iconJumpPower = 420, _iconJumpDuration = 0.8f });
-        var cover = offer.SceneObject.AddCover("Cover", Theme.Dimming).SceneObject;
+        var cover = offer.SceneObject.AddCover("Cover", Manager.ShieldColor).SceneObject;
         var panel = cover.AddPanel("Try it free!", 1080).At(0, -40);
         panel.Springing();
         panel.AddGlory(IconSize).At(0, 170);

@@ -31,7 +31,7 @@ static class ShopScreen
         screen.AddGemCounter();
 
         screen.AddSurface("Shelf", Sprites.Rounded, Theme.Glass.WithAlpha(0.25f), corners: 1.4f).Inset(30, ListTop - 120, 30, -100);
-        var list = screen.AddList("Cards", new ColumnLayout { Spacing = 26, Padding = 30 }).Inset(top: ListTop - 50, bottom: ListBottom);
+        var list = screen.AddList("Cards", new ColumnLayout { Spacing = 26, Padding = 56 }).Inset(top: ListTop - 50, bottom: ListBottom);
         list.Content.SceneObject.AddChild(shop._mainStoryItem.SceneObject);
         shop._shopItemGroup = list.Content.SceneObject;
         AddDetailPanel(screen, shop);

@@ -21,8 +21,8 @@ static class StoryCard
 
         var picture = face.AddBox("Picture", IconSize, IconSize).At(Anchor.Left, 150, 8).Tilted(3);
         card._thumbnail = picture.AddStoryIcon(IconSize);
-        var padlock = picture.AddIcon(Sprites.Lock, 92).At(Anchor.BottomRight, -18, 34).Tilted(-12).SceneObject;
-        var star = picture.AddIcon(Sprites.Star, 100).At(Anchor.BottomRight, -18, 34).Tilted(-12).SceneObject;
+        var padlock = picture.AddIcon(Sprites.Lock, 92).At(Anchor.BottomRight, -40, 36).Tilted(-12).SceneObject;
+        var star = picture.AddIcon(Sprites.Star, 100).At(Anchor.BottomRight, -40, 36).Tilted(-12).SceneObject;
         card._titleText = face.AddText("Title", "", 72).LeftAligned().Inset(left: TextLeft, top: 24, right: 40, bottom: 176);
         var note = face.AddText("Note", "", 38, Theme.SoftInk).LeftAligned().Inset(left: TextLeft, top: 130, right: 380, bottom: 46);
 

@@ -2,6 +2,7 @@ using CorvaneGames.UserSaveData;
 using Halvix.Firebase;
 using Halvix.ScenesManager;
 using CorvaneGames.Common;
+using Mishap.Game;
 using Mishap.Services;
 
 namespace CorvaneGames.Ragdoll;
@@ -76,6 +77,6 @@ public sealed class GamePlayController : Controller
     public void OpenShop()
     {
         FirebaseManager.LogEvent(TrackingName.Gameplay_Shop_Tap, TrackingParameter.stage_id, _currentLevelIndex);
-        Manager.Load(Mishap.Game.ShopStoryController.SHOPSTORY_SCENE_NAME);
+        Manager.Load(ShopStoryController.SHOPSTORY_SCENE_NAME);
     }
 }

@@ -80,7 +80,8 @@ public sealed class WinController : Controller
         _state = State.Exitting;
         Report(TrackingName.PopWin_Btn_Next_Tap);
         if (_sessionData.NextStoryUnlockProgress < GameSessionData.StoryCompleted) GamePlayController.LoadGameScene();
-        else Manager.Load(GameConst.IsSpecialStory(_sessionData.StoryId) ? "ShopStory" : "StoryCompleteReward");
+        else if (GameConst.IsSpecialStory(_sessionData.StoryId)) Manager.Load(ShopStoryController.SHOPSTORY_SCENE_NAME);
+        else Manager.Load(StoryCompleteRewardController.STORYCOMPLETEREWARD_SCENE_NAME);
     }
 
     void Report(string eventName) => FirebaseManager.LogEvent(

@@ -1,5 +1,6 @@
 using CorvaneGames.Ragdoll;
 using Halvix.ScenesManager;
+using Mishap.Content;
 using Mishap.Content.Widgets;
 using Mishap.Engine.UI;
 using Mishap.Game;
@@ -32,7 +33,7 @@ sealed class EconomyAlbum() : Album("economy")
 
     static void Shop(Photographer photographer)
     {
-        var setup = new Setup().Returning().SavedAt("2-1", wins: 9).Seasoned("1", "Soccer").Owning(1300, "Soccer", "Space");
+        var setup = new Setup().Returning().SavedAt("1-2", wins: 9).Seasoned("1", "Soccer").Owning(1300, "Soccer", "Space");
         using var player = Player.Launch(setup).ReachPlay();
         photographer.Take(player.OpenShop().Wait(2), "top");
         photographer.Take(player.TapCard("Castle").WatchAd().ScrollTo("Soccer").Wait(1), "bottom");
@@ -66,7 +67,7 @@ sealed class EconomyAlbum() : Album("economy")
         Manager.Load(StoryUnlockController.STORYUNLOCK_SCENE_NAME, new StoryUnlockController.Context(stories[1]));
         photographer.Take(player.Wait(2), "unlock-screen");
 
-        var sheet = Manager.MainController!.Canvas.SceneObject.AddCover("Sheet", Color.White.WithAlpha(0.9f)).SceneObject;
+        var sheet = Manager.MainController!.Canvas.SceneObject.AddCover("Sheet", Theme.Sky).SceneObject;
         sheet.Add(new GridLayout { Columns = 3, CellSize = new(340), Spacing = 14, Padding = 120 });
         foreach (var story in stories) sheet.AddIcon(story.GetIcon(), 340);
         photographer.Take(player.Step(2));

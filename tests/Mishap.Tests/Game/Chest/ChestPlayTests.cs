@@ -1,0 +1,64 @@
+using Mishap.Playtest;
+
+namespace Mishap.Tests;
+
+public class ChestPlayTests
+{
+    [Theory]
+    [InlineData(1, 150)]
+    [InlineData(4, 600)]
+    [InlineData(30, 900)]
+    public void The_chest_fills_while_the_game_is_shut_and_a_double_tap_claims_it_once(int hours, int gems)
+    {
+        using var player = AwayFor(hours);
+        Assert.Equal($"{gems}", player.Read("ChestGems"));
+        Assert.Equal($"{gems}", player.OpenChest().Read("Waiting"));
+
+        player.TapTwice("Claim").WaitForScreen("GamePlay").Wait(2);
+        Assert.Equal($"{gems}", player.Read("Gems"));
+        Assert.False(player.Sees("ChestGems"));
+        Assert.Equal((gems, 0), (player.Restart().ReachPlay().Gems, player.ChestGems));
+        player.AssertNoFault();
+    }
+
+    [Fact]
+    public void Only_an_ad_watched_to_its_end_doubles_the_chest()
+    {
+        using var player = AwayFor(6).OpenChest();
+        player.Tap("ClaimDouble").CloseAd();
+        Assert.Equal((0, 900), (player.Gems, player.ChestGems));
+
+        player.TapTwice("ClaimDouble").WatchAd().WaitForScreen("GamePlay").Wait(2);
+        Assert.False(player.SeesAd);
+        Assert.Equal((1800, 0), (player.Restart().ReachPlay().Gems, player.ChestGems));
+        player.AssertNoFault();
+    }
+
+    [Fact]
+    public void An_empty_chest_is_sped_up_by_an_ad_and_can_then_be_claimed()
+    {
+        using var player = Player.AtStage("1-1", wins: 4).OpenChest();
+        Assert.False(player.Sees("Claim") || player.Sees("ClaimDouble"));
+        Assert.Equal(0, player.Tap("SpeedUp").CloseAd().ChestGems);
+
+        player.TapTwice("SpeedUp").WatchAd();
+        Assert.Equal("150", player.Read("Waiting"));
+        Assert.False(player.Sees("SpeedUp"));
+        Assert.Equal(150, player.Tap("Claim").WaitForScreen("GamePlay").Gems);
+        player.OpenChest().PressBack().WaitForScreen("GamePlay").OpenChest().Tap("Close").WaitForScreen("GamePlay").AssertNoFault();
+    }
+
+    [Fact]
+    public void A_countdown_that_outruns_the_clock_waits_for_it_then_pays_and_starts_over()
+    {
+        using var player = Player.AtStage("1-1", wins: 4);
+        player.MoveClock(TimeSpan.FromMinutes(60) - TimeSpan.FromSeconds(5)).OpenChest().MoveClock(TimeSpan.FromMinutes(-1)).Wait(8);
+        Assert.Equal(("00h00m", "0"), (player.Read("Countdown"), player.Read("Waiting")));
+
+        player.MoveClock(TimeSpan.FromMinutes(1)).Wait(4);
+        Assert.Equal(("00h59m", "150"), (player.Read("Countdown"), player.Read("Waiting")));
+        Assert.Equal(150, player.Tap("Claim").Gems);
+    }
+
+    static Player AwayFor(int hours) => Player.AtStage("1-1", wins: 4).Step(2).MoveClock(TimeSpan.FromHours(hours)).Restart().ReachPlay().Step(2);
+}

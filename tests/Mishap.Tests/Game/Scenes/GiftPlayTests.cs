@@ -1,0 +1,99 @@
+using CorvaneGames.Ragdoll;
+using CorvaneGames.Utils;
+using Mishap.Content;
+using Mishap.Game;
+using Mishap.Playtest;
+
+namespace Mishap.Tests;
+
+public class GiftPlayTests
+{
+    const int WinGems = 100;
+
+    [Fact]
+    public void The_first_gift_is_a_story_and_gems_for_free_however_quick_the_finger()
+    {
+        using var player = Player.AtStage("1-5").Solve().GoOn().Tap("PlayStory").WaitForScreen("GamePlay");
+        Assert.Equal("Soccer-1", player.StageKey);
+        Assert.Equal(1, player.CountOf("StoryReward_Show"));
+        Assert.Equal((true, WinGems + 200), (player.Restart().Owns("Soccer"), player.Gems));
+        Assert.Contains("\"freeStoryCompleteGiftOpened\":1", player.OnDisk("USER_STAGE_PROGRESS"));
+        player.AssertNoFault();
+    }
+
+    [Fact]
+    public void Drawn_gems_are_paid_once_and_only_for_an_ad_watched_to_its_end()
+    {
+        using var player = Player.AtGift(500).Wait(2);
+        Assert.Equal(WinGems, player.Tap("Claim").CloseAd().Tap("NewGift").CloseAd().Gems);
+
+        player.TapTwice("Claim").WatchAd();
+        Assert.False(player.CanTap("Claim") || player.CanTap("NewGift") || player.CanTap("Skip"));
+        player.WaitUntil("the gems to be counted", () => player.Read("Gems") == "600", 3);
+        Assert.Equal("StoryCompleteReward", player.TopScreen);
+        Assert.Equal(("2-1", 600), (player.WaitForScreen("GamePlay").StageKey, player.Restart().Gems));
+        player.AssertNoFault();
+    }
+
+    [Theory]
+    [InlineData(500)]
+    [InlineData(null)]
+    public void Skip_leaves_with_nothing_also_after_an_ad_was_given_up(object? gift)
+    {
+        using var player = Player.AtGift([gift!]).Wait(2);
+        player.Tap("NewGift").CloseAd().Tap("Skip").WaitForScreen("GamePlay");
+        Assert.Equal((WinGems, 1), (player.Gems, player.CountOf("StoryReward_Skip_Tap")));
+    }
+
+    [Theory]
+    [InlineData(300, 300)]
+    [InlineData("Atlantis", 200)]
+    [InlineData(null, 0)]
+    public void A_new_draw_pays_in_place_of_the_first_and_leaves_by_itself(object? second, int gems)
+    {
+        using var player = Player.AtGift(500, second!).Wait(2);
+        player.TapTwice("NewGift").WatchAd().WaitForScreen("GamePlay", 6);
+        Assert.Equal(WinGems + gems, player.Gems);
+    }
+
+    [Fact]
+    public void A_story_from_a_new_draw_needs_no_second_ad()
+    {
+        using var player = Player.AtGift(500, "Castle").Wait(2);
+        player.Tap("NewGift").WatchAd().WaitForScreen("StoryUnlockPopup").Wait(3);
+        Assert.Contains("Unlock story: Castle", player.Texts);
+        Assert.True(player.CanTap("PlayStory"));
+        Assert.Equal("2-1", player.Tap("Later").WaitForScreen("GamePlay").StageKey);
+        Assert.Equal((true, WinGems), (player.Restart().Owns("Castle"), player.Gems));
+        player.AssertNoFault();
+    }
+
+    [Theory]
+    [InlineData(true, "Space-1")]
+    [InlineData(false, "2-1")]
+    public void A_drawn_story_is_had_for_one_ad_or_not_at_all(bool watches, string nextStage)
+    {
+        using var player = Player.AtGift("Space").Tap("UnlockStory").CloseAd();
+        StoryShopButtonNotification.SetNotification(false);
+        if (watches) player.TapTwice("UnlockStory").WatchAd();
+        else player.PressBack();
+
+        Assert.Equal(nextStage, player.WaitForScreen("GamePlay").StageKey);
+        Assert.Equal((watches, watches), (player.Restart().Owns("Space"), StoryShopButtonNotification.HasNotification()));
+        player.AssertNoFault();
+    }
+
+    [Fact]
+    public void Every_story_among_the_gifts_is_a_special_one_and_every_story_has_its_picture()
+    {
+        using var player = Backstage.Ready();
+        var catalogue = StoryConfig.Instance;
+        var gifts = Resources.Require<GachaConfig>(Gifts.TablePath).GachaItems.Append(Gifts.First);
+        Assert.All(
+            gifts.Where(gift => gift.PayoutType == GachaPayoutType.Other),
+            gift => Assert.Contains(catalogue.GetStory(StoryCompleteRewardController.GetStoryIdFromPayoutId(gift.SubtypeId)), catalogue.SpecialStories));
+        Assert.All(
+            catalogue.MainStories.Concat(catalogue.SpecialStories),
+            story => Assert.Contains($"{story.GetIcon()?.Name}.svg", typeof(Gifts).Assembly.GetManifestResourceNames()));
+    }
+}
