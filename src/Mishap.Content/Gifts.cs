@@ -30,6 +30,10 @@ public static class Gifts
 
     static GachaItemData Gems(int amount, int weight) => new(GachaPayoutType.Currency) { Quantity = amount, Ratio = weight };
 
-    static GachaItemData Story(string id) =>
-        new(GachaPayoutType.Other) { SubtypeId = UserStoryInventory.StoryItemIdPrefix + id, Quantity = GemsForOwnedStory, Ratio = StoryWeight };
+    static GachaItemData Story(string id) => new(GachaPayoutType.Other)
+    {
+        SubtypeId = UserStoryInventory.StoryItemIdPrefix + id,
+        Quantity = GemsForOwnedStory,
+        Ratio = StoryWeight,
+    };
 }

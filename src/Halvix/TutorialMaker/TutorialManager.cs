@@ -2,7 +2,7 @@ using Halvix.Utils;
 
 namespace Halvix.TutorialMaker;
 
-/// <summary>Remembers which tutorials were completed, and lets one show at a time, after those that it requires. Main thread only.</summary>
+/// <summary>Remembers which tutorials were completed, and lets one show at a time, after those it requires. Main thread only.</summary>
 public static class TutorialManager
 {
     const string ProgressKey = "TUTORIAL_PROGRESS";

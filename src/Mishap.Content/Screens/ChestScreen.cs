@@ -22,7 +22,8 @@ static class ChestScreen
     /// <summary>The first is one cycle's gems, or those could not be claimed.</summary>
     static ReadOnlySpan<int> Marks => [UserClock.MoneyPerCycle, 3 * UserClock.MoneyPerCycle, UserClock.MaxMoneyStored];
 
-    public static void Register(ResourceRegistry registry) => registry.AddScene(ChestTimerPopupController.CHESTTIMERPOPUP_SCENE_NAME, Build);
+    public static void Register(ResourceRegistry registry) =>
+        registry.AddScene(ChestTimerPopupController.CHESTTIMERPOPUP_SCENE_NAME, Build);
 
     static SceneObject Build()
     {
@@ -38,7 +39,8 @@ static class ChestScreen
 
         var buttons = panel.AddRow("Buttons", 24).At(Anchor.Bottom, 0, 160);
         popup._claimBtn = buttons.AddButton("Claim", "Claim", Tone.Green, popup.OnGetButton, 350).Hidden();
-        popup._claimBonusBtn = buttons.AddButton("ClaimDouble", "x2", Tone.Orange, popup.OnGetAdRewardButton, 350, icon: Sprites.Video).Hidden();
+        popup._claimBonusBtn = buttons.AddButton("ClaimDouble", "x2", Tone.Orange, popup.OnGetAdRewardButton, 350, icon: Sprites.Video)
+            .Hidden();
         popup._speedUpBtn = buttons.AddButton("SpeedUp", "Speed up", Tone.Orange, width: 600, icon: Sprites.Video).Hidden();
         if (App.Current.Host.IsDevelopmentBuild)
         {

@@ -51,7 +51,8 @@ static class StoryUnlockScreen
 
     static void AddBoard(SceneObject parent, StoryUnlockController unlock)
     {
-        var board = parent.AddBox("Board", Containers.PanelWidth, 1020).At(0, -20).With(new AudioSource { Clip = Sfx.Unlock, PlayOnEnable = true });
+        var board = parent.AddBox("Board", Containers.PanelWidth, 1020).At(0, -20);
+        board.Add(new AudioSource { Clip = Sfx.Unlock, PlayOnEnable = true });
         board.AddIcon(Sprites.Gift, 300).At(Anchor.Top, 0, 150).With(new IdleMotion { Rock = 5, Period = 1.6f });
         board.AddIcon(Sprites.Star, 150).At(Anchor.Top, -240, 100).Tilted(18).With(new IdleMotion { Rock = 8, Period = 1.9f });
         board.AddIcon(Sprites.Star, 150).At(Anchor.Top, 240, 100).Tilted(-18).With(new IdleMotion { Rock = 8, Period = 2.3f });
@@ -64,7 +65,7 @@ static class StoryUnlockScreen
         unlock._storyTitle = panel.AddLabel("StoryTitle", "", 90).At(0, -170);
 
         var buttons = panel.AddRow("Buttons", 0).At(Anchor.Bottom, 0, 165);
-        unlock._next = buttons.AddButton("PlayStory", "Play", Tone.Green, unlock.OnNextButton, 560, icon: Sprites.Play).Hidden().SceneObject;
-        unlock._nextAd = buttons.AddButton("UnlockStory", "Unlock", Tone.Orange, unlock.NextAd, 560, icon: Sprites.Video).Hidden().SceneObject;
+        unlock._next = buttons.AddButton("PlayStory", "Play", Tone.Green, unlock.OnNextButton, 560, icon: Sprites.Play).SceneObject;
+        unlock._nextAd = buttons.AddButton("UnlockStory", "Unlock", Tone.Orange, unlock.NextAd, 560, icon: Sprites.Video).SceneObject;
     }
 }

@@ -45,7 +45,8 @@ public sealed class StoryUnlockPopupObject : Component
     {
         OnLaterButtonPressed?.Invoke();
         if (ShopStoryButton is null) return;
-        _storyFlyToShop.TweenJump(ShopStoryButton.Position, _iconJumpPower, 1, _iconJumpDuration).OnComplete(() => SceneObject.Active = false);
+        _storyFlyToShop.TweenJump(ShopStoryButton.Position, _iconJumpPower, 1, _iconJumpDuration)
+            .OnComplete(() => SceneObject.Active = false);
         _storyFlyToShop.TweenScale(LandingScale, _iconJumpDuration - ShrinkDelay).WithDelay(ShrinkDelay);
     }
 }

@@ -20,7 +20,11 @@ public static class EconomySetups
         const string Key = "USER_STAGE_PROGRESS";
         var progress = JsonNode.Parse((string)setup.Store.Load()[Key])!;
         progress["freeStoryCompleteGiftOpened"] = 1;
-        foreach (string story in completed) progress["mainStoryData"]![story] = new JsonObject { ["Completed"] = true, ["LastPlayedStage"] = 6 };
+        foreach (string story in completed)
+        {
+            progress["mainStoryData"]![story] = new JsonObject { ["Completed"] = true, ["LastPlayedStage"] = 6 };
+        }
+
         return setup.WithSaved(Key, progress.ToJsonString());
     }
 

@@ -58,7 +58,8 @@ static class GiftScreen
         var claim = offers.AddButton("Claim", "Claim", Tone.Orange, () => payout = Collect, 460, icon: Sprites.Video).Hidden();
         claim.Clicked += gift.NextAdMoney;
         gift._moneyGroup = claim.SceneObject;
-        offers.AddButton("NewGift", "New gift", Tone.Purple, () => payout = Swap, 500, icon: Sprites.Video).Clicked += gift.OnOpenRewardAdButton;
+        offers.AddButton("NewGift", "New gift", Tone.Purple, () => payout = Swap, 500, icon: Sprites.Video)
+            .Clicked += gift.OnOpenRewardAdButton;
         choices.AddTextButton("Skip", "No, thanks", gift.OnSkipButton, Theme.Ink).At(0, -150);
         if (App.Current.Host.IsDevelopmentBuild)
         {
@@ -93,7 +94,8 @@ static class GiftScreen
         ];
     }
 
-    static AnimationClip Clip(string name, PoseSampler motion, params ClipEvent[] events) => new(name, events[^1].Time, motion) { Events = events };
+    static AnimationClip Clip(string name, PoseSampler motion, params ClipEvent[] events) =>
+        new(name, events[^1].Time, motion) { Events = events };
 
     static SceneObject AddPrizes(SceneObject screen, StoryCompleteRewardController gift)
     {

@@ -39,7 +39,8 @@ static class EconomyHud
         var button = hud.AddBareButton("Chest", 190, 170, countdown.OnClick).With(countdown);
         var face = button.Face();
         var shut = face.AddIcon(Sprites.Chest, 150).At(0, 6).Tilted(-3).SceneObject;
-        var open = face.AddIcon(Sprites.ChestOpen, 156).At(0, 14).With(new IdleMotion { Rock = 5, Swell = 0.03f, Period = 1.1f }).SceneObject;
+        var open = face.AddIcon(Sprites.ChestOpen, 156).At(0, 14).SceneObject;
+        open.Add(new IdleMotion { Rock = 5, Swell = 0.03f, Period = 1.1f });
         countdown._textChestMoney = open.AddLabel("ChestGems", "", 48, Theme.GemOutline).Sized(140, 60).At(0, -42);
         face.AddPill("Glass", 176, 52, Theme.Glass).At(0, -84);
         countdown._countdownText = face.AddText("ChestTime", ChestScreen.NoTimeLeft, 36, Color.White).Sized(160, 46).At(0, -84);

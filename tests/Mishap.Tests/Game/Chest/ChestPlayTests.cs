@@ -60,5 +60,6 @@ public class ChestPlayTests
         Assert.Equal(150, player.Tap("Claim").Gems);
     }
 
-    static Player AwayFor(int hours) => Player.AtStage("1-1", wins: 4).Step(2).MoveClock(TimeSpan.FromHours(hours)).Restart().ReachPlay().Step(2);
+    static Player AwayFor(int hours) =>
+        Player.AtStage("1-1", wins: 4).Step(2).MoveClock(TimeSpan.FromHours(hours)).Restart().ReachPlay().Step(2);
 }

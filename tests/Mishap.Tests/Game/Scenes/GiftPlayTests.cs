@@ -88,10 +88,10 @@ public class GiftPlayTests
     {
         using var player = Backstage.Ready();
         var catalogue = StoryConfig.Instance;
-        var gifts = Resources.Require<GachaConfig>(Gifts.TablePath).GachaItems.Append(Gifts.First);
-        Assert.All(
-            gifts.Where(gift => gift.PayoutType == GachaPayoutType.Other),
-            gift => Assert.Contains(catalogue.GetStory(StoryCompleteRewardController.GetStoryIdFromPayoutId(gift.SubtypeId)), catalogue.SpecialStories));
+        var given = Resources.Require<GachaConfig>(Gifts.TablePath).GachaItems.Append(Gifts.First)
+            .Where(gift => gift.PayoutType == GachaPayoutType.Other)
+            .Select(gift => catalogue.GetStory(StoryCompleteRewardController.GetStoryIdFromPayoutId(gift.SubtypeId)));
+        Assert.All(given, story => Assert.Contains(story, catalogue.SpecialStories));
         Assert.All(
             catalogue.MainStories.Concat(catalogue.SpecialStories),
             story => Assert.Contains($"{story.GetIcon()?.Name}.svg", typeof(Gifts).Assembly.GetManifestResourceNames()));
