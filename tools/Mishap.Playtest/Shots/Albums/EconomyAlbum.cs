@@ -33,7 +33,7 @@ sealed class EconomyAlbum() : Album("economy")
 
     static void Shop(Photographer photographer)
     {
-        var setup = new Setup().Returning().SavedAt("1-2", wins: 9).Seasoned("1", "Soccer").Owning(1300, "Soccer", "Space");
+        var setup = new Setup().Returning().SavedAt("1-2", wins: 9).Seasoned("Soccer").Owning(1300, "Soccer", "Space");
         using var player = Player.Launch(setup).ReachPlay();
         photographer.Take(player.OpenShop().Wait(2), "top");
         photographer.Take(player.TapCard("Castle").WatchAd().ScrollTo("Soccer").Wait(1), "bottom");
