@@ -42,6 +42,7 @@ public static class GameContent
     static void AddStories(ResourceRegistry registry)
     {
         Backyard.Register(registry);
+        Kitchen.Register(registry);
         BuildingSite.Register(registry);
         Funfair.Register(registry);
         SkiResort.Register(registry);

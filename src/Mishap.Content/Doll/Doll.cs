@@ -178,6 +178,16 @@ public sealed class Doll
         return this;
     }
 
+    /// <summary>Like <see cref="Holding"/>, but the tool counts as part of the hand: a finger can take it, and what it touches hurts.</summary>
+    /// <param name="middle">From the hand to the middle of the tool, as the doll is posed now.</param>
+    public Doll Wielding(SceneObject tool, Vector3 middle, Bone hand = Bone.RightHand)
+    {
+        tool.Add(new RagdollPart { _controller = Controller, _partGroup = MuscleGroup.Prop });
+        var centre = Vector3.Transform(middle, Quaternion.Conjugate(_bones[(int)hand].Rotation) * Root.Rotation);
+        Part(hand).Add(new SphereCollider { Center = centre, Radius = 0.7f * middle.Length(), IsQueryOnly = true });
+        return Holding(tool, hand);
+    }
+
     /// <summary>Only its muscles hold it: it topples, slides and is pushed like any body, and stays wherever it is dropped.</summary>
     public Doll Loose()
     {
@@ -232,6 +242,17 @@ public sealed class Doll
     public void DropProps()
     {
         foreach (var grip in Root.GetAllInChildren<PropMuscle>()) grip.CurrentProp = null;
+    }
+
+    /// <summary>For a stage's reactions: goes limp and flies off as a whole, spinning about z by that many radians a second.</summary>
+    public void Somersault(Vector3 velocity, float spin)
+    {
+        GoLimp();
+        var (axis, waist) = (Vector3.UnitZ * spin, _rig[Bone.Hips].Body.CenterOfMass);
+        foreach (var body in _rig.Puppet.Muscles.Select(muscle => muscle.Body))
+        {
+            (body.Velocity, body.AngularVelocity) = (velocity + Vector3.Cross(axis, body.CenterOfMass - waist), axis);
+        }
     }
 
     /// <summary>For a stage's reactions: changes to another pose.</summary>

@@ -15,6 +15,13 @@ public sealed partial class Prop
     public Prop Hinged(Vector3 pivot, float min = -180, float max = 180) =>
         HeldBy(new Joint { Anchor = pivot, AngularLimits = AngularLimits.Hinge(Vector3.UnitZ, min, max) });
 
+    /// <summary>Like <see cref="Hinged"/>, but about its own y, so that it swings in depth. It stays where it is left.</summary>
+    public Prop HingedLikeADoor(Vector3 pivot, float min, float max)
+    {
+        Body.Frozen = FrozenAxes.None;
+        return Weightless().HeldBy(new Joint { Anchor = pivot, AngularLimits = AngularLimits.Hinge(Vector3.UnitY, min, max) });
+    }
+
     /// <summary>Slides as on a rail, from where it starts to that far along its own x or y, and stays where it is left.</summary>
     public Prop Sliding(float x = 0, float y = 0)
     {
