@@ -48,8 +48,7 @@ static class Kitchen
 
         toast.Body.Ignore(toaster.Driven().Body);
         var popUp = Cues.Sound(Sfx.Ding) + Cues.Sound(Sfx.Boing) + stage.Push(toast.Body, new(-1.3f, 11, 0), spin: 6);
-        var shortCircuit = Cues.Show(sparks.SceneObject) + stage.After(1.2f, popUp);
-        doll.Controller.AnimManager!.Dying += _ => shortCircuit();
+        doll.OnDying(Cues.Show(sparks.SceneObject) + stage.After(1.2f, popUp));
     });
 
     static SceneObject MindYourStep() => Stage("Waiter! Mind your step!", stage =>
@@ -90,11 +89,8 @@ static class Kitchen
         var bottle = SodaBottle().Loose(mass: 25, knock: Sfx.Thud).Driven().Showing(Fizz(), mouth).Showing(foam, mouth).Humming(Sfx.BubblingLoop);
         stage.Stand(bottle.Lethal(CollisionDestroy, Sfx.Bonk).Unarmed(), x: -2.8f);
 
-        var swell = () =>
-        {
-            bottle.Model.TweenScale(new Vector3(1.45f, 1, 1.45f), Swelling).WithEase(Ease.InBack);
-            bottle.Model.TweenShake(Swelling, 0.12f, vibrato: 24);
-        };
+        var swell = Cues.Shake(bottle.Model, Swelling)
+            + (() => bottle.Model.TweenScale(new Vector3(1.45f, 1, 1.45f), Swelling).WithEase(Ease.InBack));
         var topple = Cues.Move(bottle, lying with { Y = 1.2f }, Toppling, Ease.InQuad) + Cues.Turn(bottle, 90, Toppling, Ease.InQuad);
         var ram = bottle.Arm + stage.Push(bottle.Body, new(17, 1, 0));
         Action loopTheLoop = () => bottle.SceneObject.TweenValue(0, 1, Looping, lap =>
@@ -130,16 +126,15 @@ static class Kitchen
         var button = stage.Add(StartButton().Driven().Draggable(), at: shelf + new Vector3(1.28f, -0.35f, 1.05f));
         button.Towards(stage.Mark("Pressed", button.SceneObject.Position - Vector3.UnitZ / 4), hintDelay: 2);
 
-        Action rattle = () => microwave.Model.TweenShake(Heating + 3 * Hop, 0.15f, vibrato: 22);
         Action HopTo(Vector3 place, float roll) => Cues.Sound(Sfx.Boing) + Cues.Turn(microwave, roll, Hop)
             + (() => microwave.SceneObject.TweenJump(place, height: 2.2f, hops: 1, Hop).WithEase(Ease.Linear));
         var cook = button.Stowed(microwave.Model, at: new(1.28f, -0.35f, 0.95f)) + Cues.Sound(Sfx.Beep) + Cues.Sound(Sfx.PowerUp)
-            + Cues.Show(sparks.SceneObject) + rattle
+            + Cues.Show(sparks.SceneObject) + Cues.Shake(microwave.Model, Heating + 3 * Hop)
             + stage.After(Heating, HopTo(new(-2.6f, 1.4f, 0.8f), roll: 8))
             + stage.After(Heating + Hop, HopTo(new(-0.9f, 1.4f, 0.6f), roll: -8))
             + stage.After(Heating + 2 * Hop + 0.3f, Cues.Sound(Sfx.Ding) + microwave.Arm + HopTo(seat with { Y = 3 }, roll: -30));
 
-        Action press = Cues.Sound(Sfx.Denied);
+        var press = Cues.Sound(Sfx.Denied) + Cues.Shake(tin.Model, 0.6f);
         var start = stage.After(0.1f, cook);
         button.OnGrab(() => press());
         Action shut = () => door.TweenLocalRotation(Quaternion.Identity, 0.6f).WithDelay(0.25f).WithEase(Ease.OutBounce);

@@ -32,7 +32,7 @@ static partial class KitchenProps
 
     public static Prop Toast() => new Prop(nameof(Toast), ToastModel).Box(new(2.2f, 2.1f, 0.3f));
 
-    public static Prop PedalBin() => new Prop("Bin", BinModel).Drum(0.9f, BinHeight, new(0, BinHeight / 2, 0));
+    public static Prop PedalBin() => new Prop("Bin", BinModel).Box(new(1.6f, BinHeight, 1.8f), new(0, BinHeight / 2, 0));
 
     public static Prop BananaPeel() => new Prop("Peel", PeelModel).Box(new(1.5f, 0.7f, 0.4f));
 
@@ -51,7 +51,7 @@ static partial class KitchenProps
 
     public static Prop Microwave() => new Prop(nameof(Microwave), MicrowaveModel).Box(new(3.6f, 2.3f, 2));
 
-    public static Prop Tin() => new Prop(nameof(Tin), TinModel).Drum(0.55f, 1.4f);
+    public static Prop Tin() => new Prop(nameof(Tin), TinModel).Box(new(1.1f, 1.4f, 0.8f));
 
     public static Prop StartButton() => new Prop("Start", StartButtonModel).Box(new(0.9f, 0.9f, 0.2f));
 
