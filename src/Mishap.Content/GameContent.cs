@@ -46,6 +46,7 @@ public static class GameContent
         BuildingSite.Register(registry);
         Funfair.Register(registry);
         SkiResort.Register(registry);
+        Laboratory.Register(registry);
         Soccer.Register(registry);
         Pirates.Register(registry);
         Castle.Register(registry);

@@ -33,6 +33,12 @@ public sealed class Costume
         Shirt = 0xF4F8FF, Sleeves = 0xF4F8FF, Gloves = 0x62DC4A, Front = Fronts.LabCoat, Covered = true,
     };
 
+    /// <summary>The professor's, in the opposite colours.</summary>
+    public static readonly Costume Antimatter = new(Hats.Professor, shorts: 0x94D636, shoes: 0xF4F8FF)
+    {
+        Shirt = 0x2A2240, Sleeves = 0x2A2240, Gloves = 0x9D23F5, Front = Fronts.LabCoat, Covered = true,
+    };
+
     public static readonly Costume Soccer = new(Hats.Sweatband, shorts: 0xFFFFFF, shoes: 0xFFD52E)
     {
         Shirt = 0xF5434B, Sleeves = 0xFFFFFF, Front = Fronts.Number,
