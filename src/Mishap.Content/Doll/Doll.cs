@@ -244,17 +244,6 @@ public sealed class Doll
         foreach (var grip in Root.GetAllInChildren<PropMuscle>()) grip.CurrentProp = null;
     }
 
-    /// <summary>For a stage's reactions: goes limp and flies off as a whole, spinning about z by that many radians a second.</summary>
-    public void Somersault(Vector3 velocity, float spin)
-    {
-        GoLimp();
-        var (axis, waist) = (Vector3.UnitZ * spin, _rig[Bone.Hips].Body.CenterOfMass);
-        foreach (var body in _rig.Puppet.Muscles.Select(muscle => muscle.Body))
-        {
-            (body.Velocity, body.AngularVelocity) = (velocity + Vector3.Cross(axis, body.CenterOfMass - waist), axis);
-        }
-    }
-
     /// <summary>For a stage's reactions: changes to another pose.</summary>
     public void Strike(LayerAnimator pose)
     {

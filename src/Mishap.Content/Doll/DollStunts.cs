@@ -23,6 +23,22 @@ public static class DollStunts
         };
     }
 
+    /// <summary>A reaction that sends the doll off limp, at that speed and spinning about z by that many radians a second.</summary>
+    public static Action Somersault(this Doll doll, Vector3 velocity, float spin)
+    {
+        // The camera closes in on the root.
+        doll.OnDying(() => BringRootAlong(doll));
+        return () =>
+        {
+            doll.GoLimp();
+            var (axis, waist) = (Vector3.UnitZ * spin, doll.Part(Bone.Chest).Position);
+            foreach (var body in Enum.GetValues<Bone>().Select(bone => doll.Part(bone).Require<RigidBody>()))
+            {
+                (body.Velocity, body.AngularVelocity) = (velocity + Vector3.Cross(axis, body.CenterOfMass - waist), axis);
+            }
+        };
+    }
+
     /// <summary>Marches from where it stands to that point and back, again and again.</summary>
     /// <param name="seconds">For one way.</param>
     public static Doll Pacing(this Doll doll, Vector3 to, float seconds)

@@ -66,13 +66,13 @@ static class Kitchen
             Vector3 place = new(0.07f * MathF.Sin(2 * i) + 0.004f * i * i, 0.15f + 0.29f * i, 0);
             stack.AddChild(Plate(i).Model).LocalPosition = place;
             var plate = stage.Add(Plate(i).Loose(mass: 0.1f, knock: Sfx.Clink), at: place + new Vector3(0.5f, 3.4f, 1.1f));
-            scatter += Cues.Show(plate.SceneObject.Hidden()) + stage.Push(plate.Body, new(i % 3 * 1.5f - 2.5f, 4 + 0.5f * i, 0), spin: i - 4);
+            scatter += Cues.Show(plate.SceneObject.Hidden()) + stage.Push(plate.Body, new(i % 2 == 0 ? -0.5f * i : 0.4f * i, 2 + 0.7f * i, 0), spin: 2 * i - 7);
         }
 
         // The peel slides in front of the waiter, where his elbow cannot stop it.
         stage.Add(PedalBin(), at: new(-3.9f, 0, 0.8f));
         var peel = stage.Add(BananaPeel().Loose(mass: 1, knock: Sfx.Splat).Upright().Draggable(), at: new(-3.9f, BinHeight + 0.35f, 1.1f));
-        var somersault = () => waiter.Somersault(new(3.1f, 8.5f, 0), spin: 5);
+        var somersault = waiter.Somersault(new(3.3f, 7.8f, 0), spin: 5.5f);
         peel.Towards(stage.When(peel, enters: new(-1.3f, 0.3f, 0), size: new(2, 1),
             then: peel.Lock + Cues.Sound(Sfx.Slip) + somersault + scatter + stage.Push(peel.Body, new(2, 3, 0))));
     });

@@ -73,7 +73,7 @@ static class Laboratory
         var field = Field().On(magnet, new(-0.8f, 0, 0.5f));
 
         var rattle = Cues.Sound(Sfx.Chain);
-        var attract = magnet.Lock + Cues.Sound(Sfx.PowerUp) + field.Play + (() => magnet.Driven()) + Cues.Move(magnet, behind, 0.4f);
+        var attract = magnet.DockAt(behind, 0.4f) + Cues.Sound(Sfx.PowerUp) + field.Play;
         foreach (var (index, tool) in Tools().Index())
         {
             stage.Add(tool.Driven().Lethal(TouchDestroy, Sfx.Slice).Unarmed(), at: new(-3.6f, 4.8f - 1.05f * index, 0));
