@@ -178,7 +178,7 @@ public sealed class Doll
         return this;
     }
 
-    /// <summary>Like <see cref="Holding"/>, but the tool counts as part of the hand: a finger can take it, and what it touches hurts.</summary>
+    /// <summary>Like <see cref="Holding"/>, but as part of the hand: a finger can take the tool, and what it touches hurts.</summary>
     /// <param name="middle">From the hand to the middle of the tool, as the doll is posed now.</param>
     public Doll Wielding(SceneObject tool, Vector3 middle, Bone hand = Bone.RightHand)
     {

@@ -5,7 +5,7 @@ public sealed partial class Prop
 {
     const float StowingTime = 0.3f;
 
-    /// <summary>A reaction that takes a draggable prop from the finger for good: its model glides to a point of the holder and stays with it.</summary>
+    /// <summary>A reaction that takes it from the finger for good: its model glides to a point of the holder and stays there.</summary>
     /// <param name="roll">Degrees about the holder's z.</param>
     public Action Stowed(SceneObject holder, Vector3 at, float roll = 0, float scale = 1) => () =>
     {

@@ -12,7 +12,8 @@ namespace Mishap.Content.Stories;
 /// <summary>The second story: a cook, and appliances that should not be used like that.</summary>
 static class Kitchen
 {
-    public static void Register(ResourceRegistry registry) => registry.AddStory("2", MidnightSnack, StuckToast, MindYourStep, FreshBreath, TinnedDinner);
+    public static void Register(ResourceRegistry registry) =>
+        registry.AddStory("2", MidnightSnack, StuckToast, MindYourStep, FreshBreath, TinnedDinner);
 
     static SceneObject Stage(string description, Action<StageBuilder> furnish, bool atNight = false) =>
         StageBuilder.Build(description, KitchenScenery.Create(atNight), Costume.Kitchen, furnish);
@@ -59,14 +60,16 @@ static class Kitchen
         var waiter = stage.Add(Doll.In(LayerAnimator.HoldingIdle).Anchored().Holding(tray), at: new(-1.3f, 0, 0));
 
         // The stack that sways on the tray is only a model. Loose plates take its place at the slip.
-        var stack = tray.Model.AddChild(new SceneObject("Stack") { LocalPosition = new(0.3f, 0.3f, 0) }).With(new IdleMotion { Rock = 5, Period = 1.5f });
+        var stack = tray.Model.AddChild(new SceneObject("Stack") { LocalPosition = new(0.3f, 0.3f, 0) })
+            .With(new IdleMotion { Rock = 5, Period = 1.5f });
         Action scatter = Cues.Hide(stack) + waiter.DropProps + stage.After(1.3f, Cues.Sound(Sfx.Shatter));
         for (int i = 0; i < Plates; i++)
         {
             Vector3 place = new(0.07f * MathF.Sin(2 * i) + 0.004f * i * i, 0.15f + 0.29f * i, 0);
             stack.AddChild(Plate(i).Model).LocalPosition = place;
             var plate = stage.Add(Plate(i).Loose(mass: 0.1f, knock: Sfx.Clink), at: place + new Vector3(0.5f, 3.4f, 1.1f));
-            scatter += Cues.Show(plate.SceneObject.Hidden()) + stage.Push(plate.Body, new(i % 2 == 0 ? -0.5f * i : 0.4f * i, 2 + 0.7f * i, 0), spin: 2 * i - 7);
+            scatter += Cues.Show(plate.SceneObject.Hidden())
+                + stage.Push(plate.Body, new(i % 2 == 0 ? -0.5f * i : 0.4f * i, 2 + 0.7f * i, 0), spin: 2 * i - 7);
         }
 
         // The peel slides in front of the waiter, where his elbow cannot stop it.
@@ -74,7 +77,7 @@ static class Kitchen
         var peel = stage.Add(BananaPeel().Loose(mass: 1, knock: Sfx.Splat).Upright().Draggable(), at: new(-3.9f, BinHeight + 0.35f, 1.1f));
         var somersault = waiter.Somersault(new(3.3f, 7.8f, 0), spin: 5.5f);
         peel.Towards(stage.When(peel, enters: new(-1.3f, 0.3f, 0), size: new(2, 1),
-            then: peel.Lock + Cues.Sound(Sfx.Slip) + somersault + scatter + stage.Push(peel.Body, new(2, 3, 0))));
+            then: peel.Lock + Cues.Sound(Sfx.Slip) + somersault + scatter + stage.Push(peel.Body, new(4, 3, 0))));
     });
 
     static SceneObject FreshBreath() => Stage("Soda goes well with a mint.", stage =>
@@ -86,7 +89,8 @@ static class Kitchen
 
         Vector3 mouth = new(0, BottleHeight / 2, 0), lying = new(-2, BottleRadius, 0);
         var foam = Foam(Swelling + Toppling + Looping + 0.6f);
-        var bottle = SodaBottle().Loose(mass: 25, knock: Sfx.Thud).Driven().Showing(Fizz(), mouth).Showing(foam, mouth).Humming(Sfx.BubblingLoop);
+        var bottle = SodaBottle().Loose(mass: 25, knock: Sfx.Thud).Driven().Showing(Fizz(), mouth).Showing(foam, mouth)
+            .Humming(Sfx.BubblingLoop);
         stage.Stand(bottle.Lethal(CollisionDestroy, Sfx.Bonk).Unarmed(), x: -2.8f);
 
         var swell = Cues.Shake(bottle.Model, Swelling)
@@ -102,7 +106,8 @@ static class Kitchen
 
         var mint = stage.Stand(Mint().Loose(mass: 1, knock: Sfx.Clink).Upright().Draggable(), x: -0.5f);
         var neck = stage.When(mint, enters: new(-2.8f, BottleHeight + 0.3f, 0), size: new(1.2f, 1),
-            then: mint.Stowed(bottle.Model, at: mouth with { Y = 1 }, scale: 0.3f) + Cues.Sound(Sfx.Gulp) + Cues.Sound(Sfx.Inflate) + foam.Play + swell
+            then: mint.Stowed(bottle.Model, at: mouth with { Y = 1 }, scale: 0.3f) + Cues.Sound(Sfx.Gulp) + Cues.Sound(Sfx.Inflate)
+                + foam.Play + swell
                 + stage.After(Swelling, topple + Cues.Sound(Sfx.SlideDown))
                 + stage.After(Swelling + Toppling, loopTheLoop + Cues.Sound(Sfx.Rocket)));
         mint.Towards(neck);
@@ -139,6 +144,7 @@ static class Kitchen
         button.OnGrab(() => press());
         Action shut = () => door.TweenLocalRotation(Quaternion.Identity, 0.6f).WithDelay(0.25f).WithEase(Ease.OutBounce);
         tin.Towards(stage.When(tin, enters: shelf with { X = -2.6f }, size: new(1.8f, 1.4f),
-            then: tin.Stowed(microwave.Model, Turntable) + shut + stage.After(0.45f, Cues.Sound(Sfx.Plug)) + button.HintLater() + (() => press = start)));
+            then: tin.Stowed(microwave.Model, Turntable) + shut + stage.After(0.45f, Cues.Sound(Sfx.Plug))
+                + button.HintLater() + (() => press = start)));
     });
 }

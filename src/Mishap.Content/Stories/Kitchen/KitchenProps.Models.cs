@@ -7,7 +7,8 @@ namespace Mishap.Content.Stories;
 static partial class KitchenProps
 {
     static readonly Paint Steel = new(0xD5DEEC, 1, Lit: 0.85f), Charcoal = new(0x3A3340, 0.5f), White = new(0xFFFFFF, 0.6f, Lit: 0.7f);
-    static readonly Paint Red = Paint.Shiny(0xF5434B), Blue = Paint.Shiny(0x3583F2), Pine = Paint.Wood(0xE2A455), Frost = new(0xBFEBFF, Lit: 0.3f);
+    static readonly Paint Red = Paint.Shiny(0xF5434B), Blue = Paint.Shiny(0x3583F2), Pine = Paint.Wood(0xE2A455);
+    static readonly Paint Frost = new(0xBFEBFF, Lit: 0.3f);
 
     static readonly Mesh FridgeModel = new(b =>
     {
@@ -43,7 +44,10 @@ static partial class KitchenProps
 
         b.Box(new(-0.85f, -0.55f, -0.38f), new(2.1f, 0.5f, 0.4f), White);
         b.Capsule(new(-2.1f, 1.2f, 0), new(0.4f, 1.2f, 0), 0.17f, White);
-        for (int i = 0; i < 7; i++) b.Cone(new(i * 0.4f - 2.05f, -1.2f, 0.14f), new(i * 0.4f - 2.05f, -1.55f - i * 7 % 3 * 0.14f, 0.14f), 0.12f, Frost);
+        for (int i = 0; i < 7; i++)
+        {
+            b.Cone(new(i * 0.4f - 2.05f, -1.2f, 0.14f), new(i * 0.4f - 2.05f, -1.55f - i * 7 % 3 * 0.14f, 0.14f), 0.12f, Frost);
+        }
     });
 
     static readonly Mesh StepStoolModel = new(b =>
@@ -76,10 +80,12 @@ static partial class KitchenProps
         b.Cylinder(new(0, 1.3f, 1), new(0, 1.3f, 1.1f), 0.62f, 0xFFD52E);
         using (b.At(0, 1.3f, 1.11f, scale: 0.45f))
         {
-            b.Extrude([new(0.3f, 1), new(-0.6f, -0.15f), new(-0.05f, -0.15f), new(-0.3f, -1), new(0.6f, 0.2f), new(0.05f, 0.2f)], 0.1f, Charcoal, 0.01f);
+            b.Extrude([new(0.3f, 1), new(-0.6f, -0.15f), new(-0.05f, -0.15f), new(-0.3f, -1), new(0.6f, 0.2f), new(0.05f, 0.2f)], 0.1f,
+                Charcoal, 0.01f);
         }
 
-        b.Tube([new(1.7f, 0.3f, 0.8f), new(1.6f, 0.08f, 1.7f), new(0.5f, 0.08f, 1.6f), new(-1, 0.08f, 1.9f), new(-2.6f, 0.08f, 0.3f), new(-2, 0.08f, -2.5f), new(-2.9f, 0.08f, -5.2f)], 0.08f, Charcoal);
+        b.Tube([new(1.7f, 0.3f, 0.8f), new(1.6f, 0.08f, 1.7f), new(0.5f, 0.08f, 1.6f), new(-1, 0.08f, 1.9f), new(-2.6f, 0.08f, 0.3f),
+            new(-2, 0.08f, -2.5f), new(-2.9f, 0.08f, -5.2f)], 0.08f, Charcoal);
     });
 
     static readonly Mesh ToastModel = new(b =>
@@ -140,7 +146,10 @@ static partial class KitchenProps
 
         for (int i = 0; i < 12; i++)
         {
-            using (b.At(i * 0.2f - 1.5f, 0.08f + i % 3 * 0.06f, 1.25f + i * 7 % 4 * 0.13f, yaw: i * 67)) b.Capsule(new(-0.2f, 0, 0), new(0.2f, 0.05f, 0), 0.07f, 0xFFC933, sides: 6);
+            using (b.At(i * 0.2f - 1.5f, 0.08f + i % 3 * 0.06f, 1.25f + i * 7 % 4 * 0.13f, yaw: i * 67))
+            {
+                b.Capsule(new(-0.2f, 0, 0), new(0.2f, 0.05f, 0), 0.07f, 0xFFC933, sides: 6);
+            }
         }
     });
 
@@ -148,8 +157,7 @@ static partial class KitchenProps
 
     static readonly Mesh TrayModel = new(b => b.Cylinder(new(0.3f, 0.2f, 0), new(0.3f, 0.3f, 0), 0.8f, Steel, 0.9f));
 
-    static readonly ImmutableArray<Mesh> PlateModels = [.. ((Paint[])[White, Blue, White, Paint.Shiny(0xFF8CC6)]).Select(glaze => new Mesh(b =>
-        b.Lathe(glaze, [new(0, -0.15f), new(0.35f, -0.15f), new(0.7f, 0.15f), new(0.6f, 0.15f), new(0.32f, -0.04f), new(0, -0.04f)], 0.03f, sides: 16)))];
+    static readonly ImmutableArray<Mesh> PlateModels = [Glazed(White), Glazed(Blue), Glazed(White), Glazed(Paint.Shiny(0xFF8CC6))];
 
     static readonly Mesh BottleModel = new(b =>
     {
@@ -285,6 +293,9 @@ static partial class KitchenProps
             using (b.At(Vector3.Zero, yaw: (i - (text.Length - 1) / 2f) * step)) b.Text(text[i].ToString(), centre, height, paint);
         }
     }
+
+    static Mesh Glazed(Paint glaze) => new(b => b.Lathe(
+        glaze, [new(0, -0.15f), new(0.35f, -0.15f), new(0.7f, 0.15f), new(0.6f, 0.15f), new(0.32f, -0.04f), new(0, -0.04f)], 0.03f, 16));
 
     static void Handle(MeshBuilder b, Vector3 middle)
     {

@@ -34,7 +34,12 @@ static partial class KitchenProps
 
     public static Prop PedalBin() => new Prop("Bin", BinModel).Box(new(1.6f, BinHeight, 1.8f), new(0, BinHeight / 2, 0));
 
-    public static Prop BananaPeel() => new Prop("Peel", PeelModel).Box(new(1.5f, 0.7f, 0.4f));
+    public static Prop BananaPeel()
+    {
+        var peel = new Prop("Peel", PeelModel).Box(new(1.5f, 0.7f, 0.4f));
+        (peel.Body.Friction, peel.Body.Drag) = (0, 1);
+        return peel;
+    }
 
     public static Prop Grater() => new Prop(nameof(Grater), GraterModel).Box(new(2.5f, 3.5f, 4), new(0, 1.75f, 0));
 
@@ -59,7 +64,8 @@ static partial class KitchenProps
     public static ParticleEffect Blizzard() => Effects.Group(nameof(Blizzard),
         new()
         {
-            Sprite = Effects.Puff, Duration = 2.6f, Rate = 40, Shape = EmitterShape.Cone(15, 0.6f), Speed = (7, 10), Lifetime = (0.7f, 0.95f),
+            Sprite = Effects.Puff, Duration = 2.6f, Rate = 40, Shape = EmitterShape.Cone(15, 0.6f), Speed = (7, 10),
+            Lifetime = (0.7f, 0.95f),
             Size = (1, 1.7f), Angle = (0, 360), Spin = (-90, 90), Colors = [Color.Rgb(0xD8F4FF), Color.White], SizeOverLife = Effects.Swell,
             AlphaOverLife = [0.8f, 0.6f, 0.35f, 0],
         },
@@ -73,7 +79,8 @@ static partial class KitchenProps
     public static ParticleEffect Foam(float seconds) => Effects.Group(nameof(Foam),
         new()
         {
-            Sprite = Effects.Puff, Duration = seconds, Rate = 55, Shape = EmitterShape.Cone(12, 0.15f), Speed = (5, 9), Drag = 2, Gravity = 3,
+            Sprite = Effects.Puff, Duration = seconds, Rate = 55, Shape = EmitterShape.Cone(12, 0.15f), Speed = (5, 9), Drag = 2,
+            Gravity = 3,
             Lifetime = (0.6f, 0.95f), Size = (0.7f, 1.3f), Angle = (0, 360), Colors = [Color.Rgb(0xFFF1D6), Color.Rgb(0xFFC680)],
             SizeOverLife = Effects.Pop, AlphaOverLife = Effects.Opaque,
         },
@@ -91,8 +98,8 @@ static partial class KitchenProps
 
     public static ParticleEffect Shavings() => Effects.Group(nameof(Shavings), new ParticleEffect
     {
-        Mesh = ShavingModel, Burst = 36, Shape = EmitterShape.Fan(80, 1.4f), Speed = (5, 11), Gravity = 14, Drag = 1, Lifetime = (0.9f, 1.3f),
-        Size = (0.7f, 1.2f), Angle = (0, 360), Spin = (-400, 400), SizeOverLife = Effects.Pop,
+        Mesh = ShavingModel, Burst = 36, Shape = EmitterShape.Fan(80, 1.4f), Speed = (5, 11), Gravity = 14, Drag = 1,
+        Lifetime = (0.9f, 1.3f), Size = (0.7f, 1.2f), Angle = (0, 360), Spin = (-400, 400), SizeOverLife = Effects.Pop,
     });
 
     public static ParticleEffect BeanBlast() => Effects.Group(nameof(BeanBlast), Effects.Explosion(), new ParticleEffect

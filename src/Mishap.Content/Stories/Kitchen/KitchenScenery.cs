@@ -55,7 +55,8 @@ public static class KitchenScenery
     {
         var scenery = new SceneObject("Scenery");
         scenery.Add(atNight
-            ? new Sky { Top = Color.Rgb(0x1B2468), Horizon = Color.Rgb(0x5560C4), Bottom = Color.Rgb(0x8A7FD6), Light = Color.Rgb(0xD2DAFF) }
+            ? new Sky { Top = Color.Rgb(0x1B2468), Horizon = Color.Rgb(0x5560C4), Bottom = Color.Rgb(0x8A7FD6),
+                Light = Color.Rgb(0xD2DAFF) }
             : new Sky { Top = Color.Rgb(0x12A8C4), Horizon = Color.Rgb(0x8FE6DE), Bottom = Color.Rgb(0xFFE9DC) });
         scenery.AddChild("Ground").Add(new MeshRenderer(Ground) { CastsShadow = false });
         scenery.AddChild("Furnishings").Add(new MeshRenderer(Furnishings));
@@ -80,8 +81,13 @@ public static class KitchenScenery
         Tiles(b, width: 3.6f);
         b.Box(new(0, WorktopHeight - 0.15f, 0.15f), new(1.6f, 0.5f, 1.25f), Enamel, 0.15f);
         b.Box(new(0, WorktopHeight + 0.09f, 0.15f), new(1.3f, 0.05f, 0.9f), Paint.Shiny(0x7FD4FF));
-        b.Tube([new(-0.4f, WorktopHeight, -0.5f), new(-0.4f, 2.6f, -0.5f), new(-0.15f, 2.8f, -0.3f), new(0.1f, 2.5f, -0.05f)], 0.08f, Steel);
-        for (int i = 0; i < 4; i++) b.Cylinder(new(1.25f, WorktopHeight + i * 0.1f, 0), new(1.25f, WorktopHeight + i * 0.1f + 0.08f, 0), 0.28f, Enamel, 0.38f, sides: 12);
+        b.Tube([new(-0.4f, WorktopHeight, -0.5f), new(-0.4f, 2.6f, -0.5f), new(-0.15f, 2.8f, -0.3f), new(0.1f, 2.5f, -0.05f)], 0.08f,
+            Steel);
+        for (int i = 0; i < 4; i++)
+        {
+            b.Cylinder(new(1.25f, WorktopHeight + i * 0.1f, 0), new(1.25f, WorktopHeight + i * 0.1f + 0.08f, 0), 0.28f, Enamel, 0.38f,
+                sides: 12);
+        }
         b.Cylinder(new(-1.25f, WorktopHeight, 0), new(-1.25f, 2.3f, 0), 0.2f, 0xEE7A47, 0.27f);
         using (b.At(-1.25f, 2.35f, 0, scale: 0.42f)) Garden.Bush(b);
     }

@@ -25,7 +25,8 @@ sealed class Discharge(SceneObject target) : Component
         for (int i = 0; i < points.Length; i++)
         {
             float way = i / (Kinks + 1f);
-            points[i] = Vector3.Lerp(SceneObject.Position, target.Position, way) + Chance.Direction * (Stray * MathF.Min(1, 3 * float.SinPi(way)));
+            points[i] = Vector3.Lerp(SceneObject.Position, target.Position, way)
+                + Chance.Direction * (Stray * MathF.Min(1, 3 * float.SinPi(way)));
         }
 
         _glow.SetPoints(points);

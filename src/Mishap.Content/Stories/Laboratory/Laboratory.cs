@@ -36,7 +36,8 @@ static class Laboratory
         foreach (var bone in (Bone[])[Bone.Head, Bone.Hips, Bone.LeftHand]) arcs.AddChild("Arc").Add(new Discharge(doll.Part(bone)));
 
         Action click = () => button.TweenScale(new Vector3(1, 0.35f, 1), 0.12f);
-        var zone = stage.WhenDoll(enters: top + new Vector3(0, 0.3f, 0), size: new(1.7f, 1.1f), then: click + Cues.Sound(Sfx.Switch) + Guidance.Dismiss
+        var zone = stage.WhenDoll(enters: top + new Vector3(0, 0.3f, 0), size: new(1.7f, 1.1f), then: click + Cues.Sound(Sfx.Switch)
+            + Guidance.Dismiss
             + stage.After(Suspense, Cues.Sound(Sfx.PowerUp) + field.Play + Cues.Shake(coil.Model, Charging + Discharging))
             + stage.After(Suspense + Charging, Cues.Sound(Sfx.Thunder) + bolts.Play + Cues.Show(arcs))
             + stage.After(Suspense + Charging + Discharging, Cues.Hide(arcs)));
@@ -67,7 +68,8 @@ static class Laboratory
         stage.Add(Doll.In(LayerAnimator.FormalBow).Anchored(), at: new(0.1f, 0, 0));
         stage.Decorate(ToolRack, new(-3.6f, 0, -0.4f));
 
-        var magnet = stage.Add(Magnet().Loose(knock: Sfx.Clang).Weightless().Upright().Draggable().Humming(Sfx.MagnetLoop), at: new(0.5f, 7.1f, 0));
+        var magnet = stage.Add(Magnet().Loose(knock: Sfx.Clang).Weightless().Upright().Draggable().Humming(Sfx.MagnetLoop),
+            at: new(0.5f, 7.1f, 0));
         magnet.Model.Add(new IdleMotion { Rock = 5, Period = 2.4f });
         Rope.Between(stage.Decorate(Hoist, hook), Vector3.Zero, magnet, new(0, 1, 0), 0x3A3350);
         var field = Field().On(magnet, new(-0.8f, 0, 0.5f));
@@ -91,7 +93,7 @@ static class Laboratory
     {
         stage.Decorate(Portal, new(3, 0, 0));
         var doll = stage.Add(Doll.In(LayerAnimator.Waving), at: new(-3.2f, 0, 0));
-        var twin = stage.Add(Doll.In(LayerAnimator.Cheering).Stretchy(Bone.LeftHand), at: new(3, PadHeight, 0), Costume.Antimatter);
+        var twin = stage.Add(Doll.In(LayerAnimator.Cheering).Named("Twin").Stretchy(Bone.LeftHand), new(3, PadHeight, 0), Costume.Antimatter);
         doll.Stretchy(Bone.RightHand, towards: twin.Part(Bone.LeftHand));
         var aura = Aura().On(twin.Root, new(0, 2.5f, 0));
         var flash = stage.Add(new Prop("Flash", null).Lethal(Explosion, effect: Annihilation()).Humming(Sfx.SaucerLoop), at: new(0, 4, 0));
@@ -126,7 +128,8 @@ static class Laboratory
         for (int i = 0; i < 3; i++)
         {
             var bulge = stage.Decorate(Bulge, PipeAt(0)).Hidden();
-            Action travel = () => bulge.TweenValue(0, 1, Journey, way => bulge.Position = PipeAt(way)).WithEase(Ease.Linear).OnComplete(Cues.Hide(bulge));
+            Action travel = () => bulge.TweenValue(0, 1, Journey, way => bulge.Position = PipeAt(way)).WithEase(Ease.Linear)
+                .OnComplete(Cues.Hide(bulge));
             run += stage.After(0.05f + 0.3f * i, Cues.Show(bulge) + Cues.Sound(Sfx.Gulp) + travel);
         }
 

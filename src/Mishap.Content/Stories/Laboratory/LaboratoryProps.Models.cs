@@ -15,7 +15,10 @@ static partial class LaboratoryProps
         b.Cylinder(new(0, PedestalHeight - 0.1f, 0), new(0, PedestalHeight + 0.18f, 0), 0.98f, Steel);
         for (int i = -1; i <= 1; i++)
         {
-            using (b.At(i * 0.6f, 0.75f, 0.8f)) b.Extrude([new(-0.3f, -0.3f), new(0, -0.3f), new(0.3f, 0.3f), new(0, 0.3f)], 0.04f, Charcoal, 0.005f);
+            using (b.At(i * 0.6f, 0.75f, 0.8f))
+            {
+                b.Extrude([new(-0.3f, -0.3f), new(0, -0.3f), new(0.3f, 0.3f), new(0, 0.3f)], 0.04f, Charcoal, 0.005f);
+            }
         }
 
         b.Text("NO!", new(0, 1.65f, 0.8f), 0.55f, Charcoal);
@@ -37,7 +40,8 @@ static partial class LaboratoryProps
         b.Tube(t => new(0.45f * float.SinPi(20 * t), 2.4f + 2.9f * t, 0.45f * float.CosPi(20 * t)), 120, 0.12f, Copper, sides: 6);
         for (int i = 0; i < 3; i++) b.Cylinder(new(0, 1.3f + i * 0.33f, 0), new(0, 1.52f + i * 0.33f, 0), 0.85f - i * 0.1f, White);
         using var badge = b.At(0.25f, 0.6f, 1.02f, yaw: 14, pitch: -12, scale: 0.42f);
-        b.Extrude([new(0.3f, 1), new(-0.6f, -0.15f), new(-0.05f, -0.15f), new(-0.3f, -1), new(0.6f, 0.2f), new(0.05f, 0.2f)], 0.15f, Yellow, 0.01f);
+        b.Extrude([new(0.3f, 1), new(-0.6f, -0.15f), new(-0.05f, -0.15f), new(-0.3f, -1), new(0.6f, 0.2f), new(0.05f, 0.2f)], 0.15f,
+            Yellow, 0.01f);
     });
 
     static readonly Mesh LaserModel = new(b =>
@@ -143,7 +147,8 @@ static partial class LaboratoryProps
     {
         b.Box(new(0, 1.75f, 0), new(2.5f, 3, 2), Paint.Shiny(0xFF8A3D), 0.35f);
         b.Mirrored(() => b.Box(new(0.8f, 0.15f, 0), new(0.5f, 0.3f, 1.7f), Charcoal));
-        b.Lathe(Steel, [new(0.3f, 3.2f), new(0.3f, 3.7f), new(1.15f, FunnelHeight), new(1.03f, FunnelHeight), new(0.2f, 3.8f), new(0, 3.8f)]);
+        b.Lathe(Steel, [new(0.3f, 3.2f), new(0.3f, 3.7f), new(1.15f, FunnelHeight), new(1.03f, FunnelHeight), new(0.2f, 3.8f),
+            new(0, 3.8f)]);
         b.Torus(new(0, FunnelHeight, 0), 1.1f, 0.08f, Yellow);
         b.Cylinder(new(0, 1.25f, 0.9f), new(0, 1.25f, 1.05f), 0.66f, White);
         b.Arc(new(0, 1.25f, 1.05f), 0.66f, 0.08f, Charcoal);
@@ -179,7 +184,10 @@ static partial class LaboratoryProps
         b.Box(new(0, 3.25f, 0), new(2.8f, 4.5f, 0.2f), Paint.Wood(0xD98A45));
         b.Box(new(0, 5.75f, 0.05f), new(2.8f, 0.8f, 0.26f), Yellow);
         b.Text("SHARP!", new(0, 5.75f, 0.19f), 0.42f, Charcoal);
-        for (int i = 0; i < 40; i++) b.Sphere(new(i % 5 * 0.55f - 1.1f, 1.3f + i / 5 * 0.54f, 0.07f), 0.06f, Paint.Matt(0x7A4A26), sides: 5);
+        for (int i = 0; i < 40; i++)
+        {
+            b.Sphere(new(i % 5 * 0.55f - 1.1f, 1.3f + i / 5 * 0.54f, 0.07f), 0.06f, Paint.Matt(0x7A4A26), sides: 5);
+        }
         b.Mirrored(() =>
         {
             b.Box(new(1.1f, 0.6f, -0.1f), new(0.22f, 1.2f, 0.22f), Charcoal);
@@ -191,7 +199,8 @@ static partial class LaboratoryProps
     public static Mesh Hoist { get; } = new(b =>
     {
         b.Sphere(Vector3.Zero, 0.3f, Yellow);
-        b.Tube([Vector3.Zero, new(2.4f, 0.1f, -0.5f), new(3.9f, -0.8f, -1.4f), new(4.2f, -3, -1.7f), new(4.2f, -8.9f, -1.7f)], 0.15f, Yellow, 0.24f);
+        b.Tube([Vector3.Zero, new(2.4f, 0.1f, -0.5f), new(3.9f, -0.8f, -1.4f), new(4.2f, -3, -1.7f), new(4.2f, -8.9f, -1.7f)], 0.15f,
+            Yellow, 0.24f);
         b.Cylinder(new(4.2f, -9, -1.7f), new(4.2f, -8.6f, -1.7f), 0.6f, Charcoal);
     });
 
@@ -208,7 +217,8 @@ static partial class LaboratoryProps
         for (int arm = 0; arm < 3; arm++)
         {
             using var turn = b.At(0, 0, 0.02f, roll: arm * 120);
-            b.Tube(t => new Vector3(float.SinPi(2 * t), float.CosPi(2 * t), 0) * (3 * t), 28, 0.04f, Paint.Unlit(0xFFC2F2), 0.16f, sides: 4);
+            b.Tube(t => new Vector3(float.SinPi(2 * t), float.CosPi(2 * t), 0) * (3 * t), 28, 0.04f, Paint.Unlit(0xFFC2F2), 0.16f,
+                sides: 4);
         }
     });
 

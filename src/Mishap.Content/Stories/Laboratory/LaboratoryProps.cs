@@ -5,10 +5,11 @@ using Mishap.Engine.Rendering;
 
 namespace Mishap.Content.Stories;
 
-/// <summary>What stands about in the laboratory: each prop's shapes and effects here, and its model in the other half of the class.</summary>
+/// <summary>What stands about in the laboratory: shapes and effects here, and models in the other half of the class.</summary>
 static partial class LaboratoryProps
 {
-    public const float PedestalHeight = 2.4f, CoilHeight = 6.8f, BeamHeight = 7.2f, BenchHeight = 1.6f, FunnelHeight = 4.7f, PadHeight = 0.4f;
+    public const float PedestalHeight = 2.4f, CoilHeight = 6.8f, BeamHeight = 7.2f, BenchHeight = 1.6f;
+    public const float FunnelHeight = 4.7f, PadHeight = 0.4f;
 
     /// <summary>How far the mirror's glass is in front of its pivot.</summary>
     public const float MirrorNeck = 0.5f;
@@ -17,7 +18,8 @@ static partial class LaboratoryProps
 
     static readonly Color Antimatter = Color.Rgb(0xFF4FD8), Electric = Color.Rgb(0x7FE8FF);
 
-    public static Prop Pedestal() => new Prop(nameof(Pedestal), PedestalModel).Box(new(2, PedestalHeight, 3), new(0, PedestalHeight / 2, 0));
+    public static Prop Pedestal() =>
+        new Prop(nameof(Pedestal), PedestalModel).Box(new(2, PedestalHeight, 3), new(0, PedestalHeight / 2, 0));
 
     /// <summary>Its origin is the middle of its ball.</summary>
     public static Prop Coil() => new(nameof(Coil), CoilModel);
@@ -45,7 +47,7 @@ static partial class LaboratoryProps
 
     public static Prop ShowerHead() => new("Shower", ShowerHeadModel);
 
-    /// <summary>The way of the pipe from the mixer to the shower, in the stage's space, over 0 to 1. It takes two turns on the way.</summary>
+    /// <summary>The way of the pipe from the mixer to the shower, in the stage's space, over 0 to 1. It loops twice.</summary>
     public static Vector3 PipeAt(float way)
     {
         const float Risen = 0.25f, Crossed = 0.9f;
@@ -65,14 +67,15 @@ static partial class LaboratoryProps
 
         float coiled = (across - 0.1f) / 0.9f;
         var (sin, cos) = float.SinCosPi(4 * coiled);
-        return new(float.Lerp(-3.2f, 2.3f, coiled) + 1.05f * sin, 7.6f + 0.7f * cos, 0.9f * (coiled - 1) + 0.3f * sin * float.SinPi(coiled));
+        return new(float.Lerp(-3.2f, 2.3f, coiled) + 1.05f * sin, 7.6f + 0.7f * cos,
+            0.9f * (coiled - 1) + 0.3f * sin * float.SinPi(coiled));
     }
 
     /// <summary>Shoots along y.</summary>
     public static ParticleEffect Bolts() => Effects.Group(nameof(Bolts), new ParticleEffect
     {
-        Sprite = Effects.Arc, Duration = 1.5f, Rate = 40, Shape = EmitterShape.Cone(16), Speed = (22, 28), Lifetime = 0.3f, Size = (1, 1.5f),
-        Angle = (0, 360), CollidesWith = StageLayers.Dolls,
+        Sprite = Effects.Arc, Duration = 1.5f, Rate = 40, Shape = EmitterShape.Cone(16), Speed = (22, 28), Lifetime = 0.3f,
+        Size = (1, 1.5f), Angle = (0, 360), CollidesWith = StageLayers.Dolls,
     });
 
     /// <summary>What makes the beam hurt. It runs along y, hidden in the line that is drawn.</summary>
@@ -91,8 +94,8 @@ static partial class LaboratoryProps
 
     public static ParticleEffect Aura() => Effects.Group(nameof(Aura), new ParticleEffect
     {
-        Sprite = Effects.Spark, Loops = true, PlayOnEnable = true, Rate = 14, Shape = EmitterShape.Box(new(2.8f, 4.6f, 1.6f)), Speed = (0.5f, 1.2f),
-        Lifetime = (0.6f, 1), Size = (0.3f, 0.65f), Colors = [Antimatter, Electric], SizeOverLife = Effects.Pop,
+        Sprite = Effects.Spark, Loops = true, PlayOnEnable = true, Rate = 14, Shape = EmitterShape.Box(new(2.8f, 4.6f, 1.6f)),
+        Speed = (0.5f, 1.2f), Lifetime = (0.6f, 1), Size = (0.3f, 0.65f), Colors = [Antimatter, Electric], SizeOverLife = Effects.Pop,
     });
 
     public static ParticleEffect Annihilation() => Effects.Group(nameof(Annihilation),
@@ -108,13 +111,13 @@ static partial class LaboratoryProps
     public static ParticleEffect IceShower() => Effects.Group(nameof(IceShower),
         new()
         {
-            Sprite = Effects.Flake, Duration = 2.6f, Rate = 45, Shape = EmitterShape.Cone(16, 0.7f), Speed = (4, 7), Gravity = 6, Lifetime = 0.8f,
-            Size = (0.3f, 0.65f), Spin = (-200, 200), CollidesWith = StageLayers.Dolls,
+            Sprite = Effects.Flake, Duration = 2.6f, Rate = 45, Shape = EmitterShape.Cone(16, 0.7f), Speed = (4, 7), Gravity = 6,
+            Lifetime = 0.8f, Size = (0.3f, 0.65f), Spin = (-200, 200), CollidesWith = StageLayers.Dolls,
         },
         new()
         {
-            Sprite = Effects.Dot, Duration = 2.6f, Rate = 90, Shape = EmitterShape.Cone(12, 0.7f), Speed = (7, 9), Gravity = 6, Lifetime = 0.6f,
-            Size = (0.08f, 0.14f), Streak = 0.06f, Colors = [Electric, Color.White],
+            Sprite = Effects.Dot, Duration = 2.6f, Rate = 90, Shape = EmitterShape.Cone(12, 0.7f), Speed = (7, 9), Gravity = 6,
+            Lifetime = 0.6f, Size = (0.08f, 0.14f), Streak = 0.06f, Colors = [Electric, Color.White],
         });
 
     static Prop Tool(string name, Mesh model) => new Prop(name, model).Box(new(2.2f, 0.6f, 2.4f));
@@ -129,6 +132,7 @@ static partial class LaboratoryProps
 
     static ParticleEffect Glow(Color colour) => new()
     {
-        Sprite = Effects.Glow, Loops = true, PlayOnEnable = true, Rate = 10, Lifetime = 0.3f, Size = (1.2f, 1.8f), Colors = [colour], Additive = true,
+        Sprite = Effects.Glow, Loops = true, PlayOnEnable = true, Rate = 10, Lifetime = 0.3f, Size = (1.2f, 1.8f), Colors = [colour],
+        Additive = true,
     };
 }

@@ -52,8 +52,8 @@ public static class LaboratoryScenery
         scenery.AddChild("Distance").Add(new MeshRenderer(Distance) { CastsShadow = false });
         new ParticleEffect
         {
-            Sprite = Effects.Ring, Loops = true, PlayOnEnable = true, Rate = 4, Shape = EmitterShape.Box(new(1.2f, 0.1f, 0.1f)), Speed = (0.8f, 1),
-            Lifetime = 2.2f, Size = (0.15f, 0.3f),
+            Sprite = Effects.Ring, Loops = true, PlayOnEnable = true, Rate = 4, Shape = EmitterShape.Box(new(1.2f, 0.1f, 0.1f)),
+            Speed = (0.8f, 1), Lifetime = 2.2f, Size = (0.15f, 0.3f),
         }.On(scenery, TankPlace + new Vector3(-0.15f, 0.9f, 1));
         return scenery;
     }
@@ -68,9 +68,13 @@ public static class LaboratoryScenery
             using (b.At(0.5f, 3.3f, 0.71f, roll: 20)) b.Star(3, 0.36f, 0.1f, 0.04f, Trim, 0.005f);
         });
         b.Box(new(0, 2.1f, 0.58f), new(2.05f, 0.8f, 0.1f), Paint.Unlit(0x2C5A66));
-        b.Tube(t => new(1.8f * t - 0.9f, 2.1f + 0.26f * float.SinPi(7 * t) * float.SinPi(t), 0.65f), 28, 0.03f, Paint.Unlit(Slime), sides: 4);
+        b.Tube(t => new(1.8f * t - 0.9f, 2.1f + 0.26f * float.SinPi(7 * t) * float.SinPi(t), 0.65f), 28, 0.03f, Paint.Unlit(Slime),
+            sides: 4);
         ReadOnlySpan<uint> lamps = [0xFF8CA8, 0xFFE27A, 0x7FE8FF, Slime];
-        for (int i = 0; i < 10; i++) b.Sphere(new(i % 5 * 0.42f - 0.84f, 1.35f - i / 5 * 0.38f, 0.58f), 0.12f, Paint.Unlit(lamps[i % 4]), sides: 8);
+        for (int i = 0; i < 10; i++)
+        {
+            b.Sphere(new(i % 5 * 0.42f - 0.84f, 1.35f - i / 5 * 0.38f, 0.58f), 0.12f, Paint.Unlit(lamps[i % 4]), sides: 8);
+        }
         b.Box(new(0, 0.2f, 0), new(2.5f, 0.4f, 1.3f), Trim);
     }
 

@@ -5,13 +5,14 @@ using Mishap.Engine.Rendering;
 
 namespace Mishap.Content.Stories;
 
-/// <summary>Draws a ray that leaves its object along x and glances off a mirror, whose glass runs through its origin and faces its y.</summary>
+/// <summary>Draws a ray that leaves its object along x and glances off a mirror, whose glass is at its origin and faces its y.</summary>
 /// <param name="onward">Is kept where the ray leaves the mirror, with its y along the ray.</param>
 sealed class MirroredBeam(SceneObject mirror, SceneObject onward) : Component
 {
     const float Reach = 30;
 
-    static readonly (float Width, Color Colour)[] Strands = [(0.42f, Color.Rgb(0xFF2E55).WithAlpha(0.35f)), (0.2f, Color.Rgb(0xFF2E55)), (0.07f, Color.White)];
+    static readonly (float Width, Color Colour)[] Strands =
+        [(0.42f, Color.Rgb(0xFF2E55).WithAlpha(0.35f)), (0.2f, Color.Rgb(0xFF2E55)), (0.07f, Color.White)];
 
     readonly List<LineRenderer> _lines = [];
     SceneObject _spot = null!;
