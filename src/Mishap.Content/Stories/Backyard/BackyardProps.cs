@@ -79,7 +79,7 @@ static partial class BackyardProps
         b.Box(new(0, 1.5f, 0), new(0.35f, 3, 0.35f), Paint.Wood(0xB87844));
         b.Box(new(0, 3.1f, 0.1f), new(0.95f, 1.2f, 0.4f), 0xFFD52E);
         using var sign = b.At(0, 3.3f, 0.31f, scale: 0.3f);
-        b.Extrude([new(0.3f, 1), new(-0.6f, -0.15f), new(-0.05f, -0.15f), new(-0.3f, -1), new(0.6f, 0.2f), new(0.05f, 0.2f)], 0.1f, 0x3A3340, 0.01f);
+        CommonSigns.HighVoltage(b, 0x3A3340);
     });
 
     public static Mesh FlowerBed { get; } = new(b =>

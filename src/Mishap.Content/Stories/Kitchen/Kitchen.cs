@@ -75,7 +75,7 @@ static class Kitchen
         // The peel slides in front of the waiter, where his elbow cannot stop it.
         stage.Add(PedalBin(), at: new(-3.9f, 0, 0.8f));
         var peel = stage.Add(BananaPeel().Loose(mass: 1, knock: Sfx.Splat).Upright().Draggable(), at: new(-3.9f, BinHeight + 0.35f, 1.1f));
-        var somersault = waiter.Somersault(new(3.3f, 7.8f, 0), spin: 5.5f);
+        var somersault = waiter.Somersault(new(2.8f, 8.6f, 0), spin: 5);
         peel.Towards(stage.When(peel, enters: new(-1.3f, 0.3f, 0), size: new(2, 1),
             then: peel.Lock + Cues.Sound(Sfx.Slip) + somersault + scatter + stage.Push(peel.Body, new(4, 3, 0))));
     });
@@ -85,7 +85,7 @@ static class Kitchen
         const float Swelling = 1.3f, Toppling = 0.5f, Looping = 1.3f;
         stage.Decorate(Chair, new(3.7f, 0, 0), yaw: -25);
         stage.Add(Doll.In(LayerAnimator.SittingLazy).Turned(-25).Anchored(), at: new(3.7f, 0, 0));
-        stage.Decorate(MintRoll, new(1.3f, 0, 1.3f), yaw: -20);
+        stage.Decorate(MintRoll, new(1.2f, 0, 1.6f), yaw: -20);
 
         Vector3 mouth = new(0, BottleHeight / 2, 0), lying = new(-2, BottleRadius, 0);
         var foam = Foam(Swelling + Toppling + Looping + 0.6f);

@@ -1,5 +1,6 @@
 using System.Collections.Immutable;
 using Mishap.Content.Dolls;
+using Mishap.Content.Props;
 using Mishap.Engine.Rendering;
 
 namespace Mishap.Content.Stories;
@@ -80,12 +81,10 @@ static partial class KitchenProps
         b.Cylinder(new(0, 1.3f, 1), new(0, 1.3f, 1.1f), 0.62f, 0xFFD52E);
         using (b.At(0, 1.3f, 1.11f, scale: 0.45f))
         {
-            b.Extrude([new(0.3f, 1), new(-0.6f, -0.15f), new(-0.05f, -0.15f), new(-0.3f, -1), new(0.6f, 0.2f), new(0.05f, 0.2f)], 0.1f,
-                Charcoal, 0.01f);
+            CommonSigns.HighVoltage(b, Charcoal);
         }
 
-        b.Tube([new(1.7f, 0.3f, 0.8f), new(1.6f, 0.08f, 1.7f), new(0.5f, 0.08f, 1.6f), new(-1, 0.08f, 1.9f), new(-2.6f, 0.08f, 0.3f),
-            new(-2, 0.08f, -2.5f), new(-2.9f, 0.08f, -5.2f)], 0.08f, Charcoal);
+        b.Tube([new(-1.7f, 0.2f, -0.7f), new(-2.7f, 0.08f, -1.2f), new(-2.1f, 0.08f, -3), new(-2.9f, 0.08f, -5.2f)], 0.08f, Charcoal);
     });
 
     static readonly Mesh ToastModel = new(b =>

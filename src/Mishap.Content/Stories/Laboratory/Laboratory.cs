@@ -36,12 +36,11 @@ static class Laboratory
         foreach (var bone in (Bone[])[Bone.Head, Bone.Hips, Bone.LeftHand]) arcs.AddChild("Arc").Add(new Discharge(doll.Part(bone)));
 
         Action click = () => button.TweenScale(new Vector3(1, 0.35f, 1), 0.12f);
-        var zone = stage.WhenDoll(enters: top + new Vector3(0, 0.3f, 0), size: new(1.7f, 1.1f), then: click + Cues.Sound(Sfx.Switch)
-            + Guidance.Dismiss
+        var press = click + Cues.Sound(Sfx.Switch) + Guidance.Dismiss
             + stage.After(Suspense, Cues.Sound(Sfx.PowerUp) + field.Play + Cues.Shake(coil.Model, Charging + Discharging))
             + stage.After(Suspense + Charging, Cues.Sound(Sfx.Thunder) + bolts.Play + Cues.Show(arcs))
-            + stage.After(Suspense + Charging + Discharging, Cues.Hide(arcs)));
-        doll.Stretchy(Bone.RightHand, towards: zone);
+            + stage.After(Suspense + Charging + Discharging, Cues.Hide(arcs));
+        doll.Stretchy(Bone.RightHand, towards: stage.WhenDoll(enters: top + new Vector3(0, 0.3f, 0), size: new(1.7f, 1.1f), then: press));
     });
 
     static SceneObject Reflection() => Stage("Time for some self-reflection.", stage =>

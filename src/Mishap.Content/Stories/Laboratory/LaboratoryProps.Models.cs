@@ -1,3 +1,4 @@
+using Mishap.Content.Props;
 using Mishap.Engine.Rendering;
 
 namespace Mishap.Content.Stories;
@@ -40,8 +41,7 @@ static partial class LaboratoryProps
         b.Tube(t => new(0.45f * float.SinPi(20 * t), 2.4f + 2.9f * t, 0.45f * float.CosPi(20 * t)), 120, 0.12f, Copper, sides: 6);
         for (int i = 0; i < 3; i++) b.Cylinder(new(0, 1.3f + i * 0.33f, 0), new(0, 1.52f + i * 0.33f, 0), 0.85f - i * 0.1f, White);
         using var badge = b.At(0.25f, 0.6f, 1.02f, yaw: 14, pitch: -12, scale: 0.42f);
-        b.Extrude([new(0.3f, 1), new(-0.6f, -0.15f), new(-0.05f, -0.15f), new(-0.3f, -1), new(0.6f, 0.2f), new(0.05f, 0.2f)], 0.15f,
-            Yellow, 0.01f);
+        CommonSigns.HighVoltage(b, Yellow);
     });
 
     static readonly Mesh LaserModel = new(b =>

@@ -1,4 +1,5 @@
 using System.Collections.Immutable;
+using Mishap.Content.Props;
 using Mishap.Engine.Rendering;
 
 namespace Mishap.Content.Stories;
@@ -121,7 +122,7 @@ static partial class SpaceProps
         b.Capsule(new(-0.9f, 0, 0), new(0.9f, 0, 0), 0.09f, Steel);
         using (b.At(0, 0, 0.56f, scale: 0.42f))
         {
-            b.Extrude([new(0.3f, 1), new(-0.6f, -0.15f), new(-0.05f, -0.15f), new(-0.3f, -1), new(0.6f, 0.2f), new(0.05f, 0.2f)], 0.1f, Navy, 0.01f);
+            CommonSigns.HighVoltage(b, Navy);
         }
 
         b.Mirrored(() =>
