@@ -6,12 +6,15 @@ public enum TimeTriggerAnim { NotSet, OnEnable, OnStart }
 /// <summary>Moves one property to its end value to show, and back to hide. Neither stops a tween that is under way.</summary>
 public abstract class SimpleAnimBase : Component
 {
+    /// <summary>Seconds.</summary>
+    internal const float DefaultDuration = 0.385f;
+
     /// <summary>Seconds that stand in for a duration of 0 or less.</summary>
     const float ShortestDuration = 0.1f;
 
     internal Ease showEase;
     internal Ease hideEase;
-    internal float timeDuration = 0.385f;
+    internal float timeDuration = DefaultDuration;
     internal float timeDelay;
     internal TimeTriggerAnim triggerAnim = TimeTriggerAnim.OnStart;
     internal bool hideOnAwake = true;
