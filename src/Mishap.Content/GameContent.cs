@@ -1,4 +1,6 @@
 using Mishap.Content.Ads;
+using Mishap.Content.Debugging;
+using Mishap.Content.Samples;
 using Mishap.Content.Screens;
 using Mishap.Content.Sounds;
 using Mishap.Content.Stages;
@@ -36,6 +38,7 @@ public static class GameContent
         StoryUnlockScreen.Register(registry);
         GiftScreen.Register(registry);
         AddStories(registry);
+        AddDeveloperContent(registry);
         return registry;
     }
 
@@ -51,6 +54,14 @@ public static class GameContent
         Pirates.Register(registry);
         Castle.Register(registry);
         Space.Register(registry);
+    }
+
+    static void AddDeveloperContent(ResourceRegistry registry)
+    {
+        DebugTemplates.Register(registry);
+        StarterScreens.Register(registry);
+        PhotoboothScreen.Register(registry);
+        DebugSwitchSample.Register(registry);
     }
 
     static void NameLayers(ResourceRegistry registry)
