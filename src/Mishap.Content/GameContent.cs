@@ -62,6 +62,7 @@ public static class GameContent
         StarterScreens.Register(registry);
         PhotoboothScreen.Register(registry);
         DebugSwitchSample.Register(registry);
+        TutorialSample.Register(registry);
     }
 
     static void NameLayers(ResourceRegistry registry)

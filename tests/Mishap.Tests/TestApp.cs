@@ -5,10 +5,10 @@ namespace Mishap.Tests;
 /// <summary>A bare headless app, for testing what lies beneath the game's screens.</summary>
 public sealed class TestApp : IDisposable
 {
-    public TestApp(ResourceRegistry? registry = null, IPreferenceStore? store = null, bool development = false)
+    public TestApp(ResourceRegistry? registry = null, IPreferenceStore? store = null, bool development = false, string? dataFolder = null)
     {
         Headless = new HeadlessHost(store: store);
-        App = new App(Headless.Host with { IsDevelopmentBuild = development }, registry ?? new ResourceRegistry());
+        App = new App(Headless.Host with { IsDevelopmentBuild = development, DataFolder = dataFolder }, registry ?? new ResourceRegistry());
         Log.Written += Entries.Add;
     }
 

@@ -93,7 +93,7 @@ public static partial class Manager
             }
 
             if (minimumLoadTimeMilisec > 0) yield return Wait.RealSeconds(minimumLoadTimeMilisec / 1000f);
-            OnSceneAsyncLoaded(sceneName, onSceneLoaded);
+            if (State.loadSceneOperation == load) OnSceneAsyncLoaded(sceneName, onSceneLoaded);
         }
     }
 
@@ -198,6 +198,9 @@ public static partial class Manager
 
     static void BeginMainScreen(string sceneName, object? data, bool async)
     {
+        // An earlier load that is still held back would otherwise replace this screen when its wait ends.
+        if (State.loadingSceneAsync) Scenes.Cancel(State.loadSceneOperation!);
+        State.loadSceneOperation = null;
         State.loadingSceneAsync = async;
         State.interSceneDatas.Clear();
         AddSceneData(sceneName, new SceneData(data));

@@ -1,4 +1,5 @@
 using CorvaneGames.Ragdoll;
+using Mishap.Content.Debugging;
 using Mishap.Content.Stages;
 using Mishap.Content.Widgets;
 using Mishap.Engine.Rendering;
@@ -32,6 +33,7 @@ static class GamePlayScreen
         hud.AddRoundButton("Hint", Sprites.Hint, Tone.Orange, game.OnClickFreeHintBtn, 170, "Hint").At(Anchor.BottomRight, -130, 300)
             .Clicked += game.DebugShowHint;
         hud.AddEconomy(play);
+        hud.AddDebugPanel(game);
         return [play.SceneObject, FingerSprite()];
     }
 

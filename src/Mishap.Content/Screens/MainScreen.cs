@@ -39,7 +39,12 @@ static class MainScreen
         var view = BuildView();
         main.Camera = view.GetInChildren<Camera>();
         var counters = new SceneObject(nameof(CurrencyDisplayAnywhere)).With(new CurrencyDisplayAnywhere());
-        return [.. ServiceObjects.ForFirstScene(), AdsContent.ForFirstScene(), counters, main.SceneObject, view, SoundContent.TitleMusic()];
+        var screenTime = new SceneObject(nameof(SceneChangeEventHandler)).With(new SceneChangeEventHandler());
+        return
+        [
+            .. ServiceObjects.ForFirstScene(), AdsContent.ForFirstScene(), counters, screenTime,
+            main.SceneObject, view, SoundContent.TitleMusic(),
+        ];
     }
 
     static SceneObject AddLogo(SceneObject parent)

@@ -20,6 +20,8 @@ sealed class SceneLoader
         return load;
     }
 
+    public void Cancel(SceneLoad load) => _pending.Remove(load);
+
     public void RemoveLater(IOwner destroyed) => _destroyed.Enqueue(destroyed);
 
     public void ApplyPendingLoads()

@@ -30,6 +30,9 @@ public static class Scenes
     public static SceneLoad? Load(string name, LoadMode mode = LoadMode.Single) =>
         CheckExists(name) ? Loader.Request(new SceneLoad(name, mode)) : null;
 
+    /// <summary>Drops a load that is still held back.</summary>
+    public static void Cancel(SceneLoad load) => Loader.Cancel(load);
+
     /// <summary>Destroys the scene's objects. A scene that has already gone is left alone.</summary>
     public static void Unload(Scene scene) => Loader.Unload(scene);
 

@@ -73,7 +73,9 @@ public sealed partial class GameManager
     {
         if (_inputField is not { Text: { Length: > 0 } key }) return;
         var session = new GameSessionData(key);
-        UserStageProgress.SetCurrentStory(session.StoryId);
+
+        // A story that does not exist would stay current for good.
+        if (StoryConfig.Instance.GetStory(session.StoryId, logErrorIfNull: false) is not null) UserStageProgress.SetCurrentStory(session.StoryId);
         GamePlayController.LoadGameScene(session);
     }
 

@@ -1,0 +1,98 @@
+using Halvix.SimpleAnimation;
+using Mishap.Engine.UI;
+
+namespace Mishap.Tests;
+
+public class SimpleAnimTests : AnimationTest
+{
+    [Theory]
+    [InlineData("fade", 0.5f, 0.2f, 0, 0.5f, 0.5f)]
+    [InlineData("scale", 0.5f, 0.2f, 0, 0.5f, 0.2f)]
+    [InlineData("slide", 0.5f, 0.2f, 0, 0.5f, 0.2f)]
+    [InlineData("relative", 0.5f, 0.2f, 0, 0.5f, 0.5f)]
+    [InlineData("scale", 0, -1, 0, 0.1f, 0)]
+    [InlineData("slide", 0, -1, 0, 0.1f, 0.1f)]
+    [InlineData("stretch", 0.5f, -1, 0.3f, 0.8f, 0.5f)]
+    [InlineData("fade", 0.5f, -1, -1, 0.5f, 0.5f)]
+    public void Each_kind_goes_to_its_end_and_back_in_its_own_time(string kind, float time, float hideTime, float delay, float shows, float hides)
+    {
+        SimpleAnimBase animation = kind switch
+        {
+            "fade" => new SimpleAnimFade(),
+            "scale" => new SimpleAnimScale(),
+            "stretch" => new SimpleAnimScaleVector { scaleStart = new(0, 5, 5) },
+            "slide" => new SimpleAnimSlide { posEnd = Vector2.UnitX },
+            _ => new SimpleAnimSlideRelative { posEnd = Vector2.UnitX },
+        };
+        (animation.timeDuration, animation.hideAnimDuration, animation.timeDelay) = (time, hideTime, delay);
+        var target = Animated(animation);
+
+        Assert.Equal(0, Value());
+        AssertTakes(shows, done => target.Show(done));
+        Assert.Equal(1, Value());
+        AssertTakes(hides, done => target.Hide(done));
+        Assert.Equal(0, Value());
+        AssertTakes(0, done => target.Show(done, immediately: true));
+        Assert.Equal(1, Value());
+
+        float Value() => kind switch
+        {
+            "fade" => Alpha(target),
+            "scale" or "stretch" => target.SceneObject.LocalScale.X,
+            _ => target.SceneObject.Get<RectNode>()?.AnchoredPosition.X ?? target.SceneObject.LocalPosition.X,
+        };
+    }
+
+    [Theory]
+    [InlineData(TimeTriggerAnim.OnStart, false)]
+    [InlineData(TimeTriggerAnim.OnEnable, true)]
+    public void An_animation_starts_hidden_and_shows_itself_once_or_at_every_enabling(TimeTriggerAnim trigger, bool showsAgain)
+    {
+        var target = SceneObject.Spawn("Target");
+        target.Add(new SimpleAnimScale { triggerAnim = trigger });
+        Assert.Equal(Vector3.Zero, target.LocalScale);
+        Game.Run(0.35f);
+        Assert.InRange(target.LocalScale.X, 0.5f, 0.999f);
+        Game.Run(0.05f);
+        Assert.Equal(Vector3.One, target.LocalScale);
+
+        target.Active = false;
+        target.Active = true;
+        Game.Step();
+        Assert.Equal(showsAgain, target.LocalScale.X < 1);
+    }
+
+    [Fact]
+    public void A_relative_slide_keeps_to_where_its_object_first_stood()
+    {
+        var target = new SceneObject("Target") { LocalPosition = new(10, 20, 0) };
+        var slide = target.Add(new SimpleAnimSlideRelative { posStart = new(-5, 0), posEnd = new(0, 1) });
+        Assert.Equal(new(5, 20, 0), target.Wake().LocalPosition);
+        target.LocalPosition = new(99, 99, 0);
+        slide.Show(immediately: true);
+        Assert.Equal(new(10, 21, 0), target.LocalPosition);
+    }
+
+    [Fact]
+    public void The_callback_runs_for_each_enabled_animation_as_its_clock_allows()
+    {
+        int ends = 0;
+        Time.Scale = 0;
+        Animated(new SimpleAnimFade { ignoreTimeScale = true }, new SimpleAnimScale(), new SimpleAnimSlide { Enabled = false }).Show(() => ends++);
+        Game.Run(1);
+        Assert.Equal(1, ends);
+        Time.Scale = 1;
+        Game.Run(1);
+        Assert.Equal(2, ends);
+    }
+
+    [Fact]
+    public void An_object_without_animations_complains_but_keeps_nobody_waiting()
+    {
+        var target = Animated();
+        AssertTakes(0, done => target.Show(done));
+        AssertTakes(0, done => target.Hide(done));
+        Assert.Equal(
+            ["Target Show failed, there is no Simple Anim component", "Target Hide failed, there is no Simple Anim component"], Game.Errors);
+    }
+}
