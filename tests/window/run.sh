@@ -13,6 +13,10 @@ PLAYTEST=(dotnet artifacts/bin/Mishap.Playtest/release/Mishap.Playtest.dll)
 ACCEPT_BUTTON=(540 565)
 SETTINGS_BUTTON=(100 1815)
 NEXT_BUTTON=(540 635)
+DEBUG_SWITCH=(540 1820)
+DEBUG_STAGE_KEY=(735 1347)
+DEBUG_WIN=(540 1059)
+DEBUG_GEMS=(735 915)
 
 case_a_new_player_wins_the_first_stage_and_finds_it_saved() {
     "${PLAYTEST[@]}" gesture 1-1 >"$scratch/gesture"
@@ -42,6 +46,16 @@ case_a_click_and_the_back_key_arrive_also_in_a_resized_window() {
     press Escape
     wait_for_log "Back key"
     wait_for_screen GamePlay
+    close_window
+}
+
+case_the_debug_panel_loads_a_typed_stage_gives_gems_and_wins() {
+    launch --dev
+    accept_the_policy
+    repeat_until "the typed stage" "debug_load 1-3" has_event Gameplay_Start '"stage_id":"3"'
+    repeat_until "the gems" "debug_click ${DEBUG_GEMS[*]}" grep -qs 'money[^:]*:[0-9]*000}' "$data/prefs.json"
+    repeat_until "the forced win" "debug_click ${DEBUG_WIN[*]}" logged play_time_sec
+    wait_for_screen Win
     close_window
 }
 
@@ -77,6 +91,11 @@ accept_the_policy() {
     repeat_until "the policy to be accepted" "click ${ACCEPT_BUTTON[*]}" logged "Start Init Ads"
     wait_for_screen GamePlay
 }
+
+debug_click() { click "${DEBUG_SWITCH[@]}" && click "${DEBUG_SWITCH[@]}" && sleep 0.3 && click "$1" "$2"; }
+
+# Within one frame the game takes text before keys, so the field is emptied a moment earlier.
+debug_load() { debug_click "${DEBUG_STAGE_KEY[@]}" && xdotool key BackSpace BackSpace BackSpace sleep 0.3 type "$1" && press Return; }
 
 # win_by FILE: a busy machine can make the finger miss the moving doll, so a failed try restarts the stage.
 win_by() {

@@ -36,13 +36,14 @@ repeat_until() { wait_for "$1" step_and_check "${@:2}"; }
 step_and_check() { $1 && holds_within 1 "${@:2}"; }
 
 logged() { grep -q -- "$1" "$data/player.log" 2>/dev/null; }
+has_event() { grep -qs "\"name\":\"$1\".*$2" "$data/events.jsonl"; }
 is_on_top() { [[ $(sed -n 's/.* Screen: //p' "$data/player.log" | tail -n 1) == "$1" ]]; }
 has_size() { xdotool getwindowgeometry "$window" | grep -q "Geometry: $1x$2\$"; }
 has_ended() { ! kill -0 "$1" 2>/dev/null; }
 
 wait_for_log() { wait_for "'$1' in the log" logged "$1"; }
 wait_for_screen() { wait_for "the screen $1" is_on_top "$1"; }
-wait_for_event() { wait_for "the event $1 with $2" grep -qs "\"name\":\"$1\".*$2" "$data/events.jsonl"; }
+wait_for_event() { wait_for "the event $1 with $2" has_event "$1" "$2"; }
 
 # Starts the game on this case's data folder, and waits for its first frame.
 launch() {

@@ -72,12 +72,17 @@ public static partial class Manager
         State.SceneLoadStart?.Invoke(sceneName);
     }
 
-    /// <summary>Like <see cref="Load"/>, but the old screen stays until the new one is ready and the minimum time has passed after that.</summary>
+    /// <summary>Like <see cref="Load"/>, but the old screen stays until the new one has been ready for the minimum time.</summary>
     public static void LoadAsync(
-        string sceneName, object? data = null, Action? onSceneLoaded = null, Action<float>? onProgressUpdate = null, int minimumLoadTimeMilisec = 0)
+        string sceneName, object? data = null, Action? onSceneLoaded = null,
+        Action<float>? onProgressUpdate = null, int minimumLoadTimeMilisec = 0)
     {
         if (!Scenes.CheckExists(sceneName)) return;
-        if (State.loadingSceneAsync) Log.Exception(new InvalidOperationException("Loading multiple scenes async at the same time is not supported."));
+        if (State.loadingSceneAsync)
+        {
+            Log.Exception(new InvalidOperationException("Loading multiple scenes async at the same time is not supported."));
+        }
+
         BeginMainScreen(sceneName, data, async: true);
         State.SceneLoadStart?.Invoke(sceneName);
         var load = State.loadSceneOperation = Scenes.Load(sceneName)!;
@@ -225,7 +230,8 @@ public static partial class Manager
     {
         if (State.interSceneDatas.ContainsKey(sceneName))
         {
-            Log.Warning($"A scene data for scene '{sceneName}' already exist. This might lead to errors. Did you load 1 scene multiple times?");
+            Log.Warning(
+                $"A scene data for scene '{sceneName}' already exist. This might lead to errors. Did you load 1 scene multiple times?");
         }
 
         State.interSceneDatas[sceneName] = record;
@@ -237,7 +243,7 @@ public static partial class Manager
         if (controller.SceneObject.Scene is { } scene) Scenes.Unload(scene);
     }
 
-    static Controller? GetController(Scene scene) => scene.Roots.Select(root => root.Get<Controller>()).FirstOrDefault(found => found is not null);
+    static Controller? GetController(Scene scene) => scene.Roots.SelectMany(root => root.GetAll<Controller>()).FirstOrDefault();
 
     static void FixUpCamera(Controller screen)
     {
@@ -247,7 +253,8 @@ public static partial class Manager
         }
         else if (Object.BgCamera is not { Active: true })
         {
-            Log.Warning("Controller does not have camera and default camera is inactive. Add component 'ActivateManagerCameraOnDestroy' to custom camera to fix this.");
+            Log.Warning("Controller does not have camera and default camera is inactive. "
+                + "Add component 'ActivateManagerCameraOnDestroy' to custom camera to fix this.");
         }
     }
 

@@ -65,7 +65,8 @@ public abstract class SimpleAnimBase : Component
         if (triggerAnim == TimeTriggerAnim.OnStart) Show();
     }
 
-    protected Tween AsShow(Tween tween, Action? onEnd) => tween.WithEase(showEase).WithDelay(timeDelay).OnRealTime(ignoreTimeScale).OnComplete(onEnd);
+    protected Tween AsShow(Tween tween, Action? onEnd) =>
+        tween.WithEase(showEase).WithDelay(timeDelay).OnRealTime(ignoreTimeScale).OnComplete(onEnd);
 
     protected Tween AsHide(Tween tween, Action? onEnd) => tween.WithEase(hideEase).OnRealTime(ignoreTimeScale).OnComplete(onEnd);
 }

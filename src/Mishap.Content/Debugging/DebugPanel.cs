@@ -27,7 +27,8 @@ static class DebugPanel
         opener.m_Button = root.AddBox("DebugSwitch", 320, 130).At(Anchor.Top, 0, -100)
             .With(new Image { Color = Color.Clear })
             .Add(new Button { Clicked = opener.OnClick });
-        opener.debugMenu = root.AddCover("DebugPanel", Theme.Dimming).With(new ModalLayer { BackPressed = opener.Close }).SceneObject.Hidden();
+        opener.debugMenu = root.AddCover("DebugPanel", Theme.Dimming).SceneObject.Hidden();
+        opener.debugMenu.Add(new ModalLayer { BackPressed = opener.Close });
 
         var panel = opener.debugMenu.AddPanel("Debug", Height, Width);
         panel.AddCloseButton(opener.Close).Named("CloseDebug");
@@ -51,7 +52,7 @@ static class DebugPanel
         var key = rows.AddCaptioned("Stage key").AddTextField("StageKey", "such as 2-3", HalfWidth).At(Anchor.Right, -HalfWidth / 2, 0);
         menu._stageInput = game._inputField = key;
 
-        var loads = rows.AddRow("Loads", Gap);
+        var loads = rows.AddPair("Loads");
         loads.AddHalf("LoadStage", "Load", Tone.Green, menu.LoadStage);
         loads.AddHalf("SwitchStory", "Set story", Tone.Green, game.DebugLoadStage);
         game._btnComplete = rows.AddButton("ForceWin", "Win this stage", Tone.Green, width: RowWidth, height: RowHeight);
@@ -59,7 +60,7 @@ static class DebugPanel
 
     static void AddGiftRows(SceneObject rows, DebugMenu menu)
     {
-        var gems = rows.AddRow("Gifts", Gap);
+        var gems = rows.AddPair("Gifts");
         foreach (int amount in (ReadOnlySpan<int>)[100, 5000])
         {
             gems.AddButton($"AddGems{amount}", $"+{amount}", Tone.Purple, () => menu.AddMoney(amount), HalfWidth, RowHeight, Sprites.Gem);
@@ -71,12 +72,14 @@ static class DebugPanel
 
     static void AddToolRows(SceneObject rows, GameManager game)
     {
-        var tools = rows.AddRow("Tools", Gap);
+        var tools = rows.AddPair("Tools");
         game._debugMax = tools.AddHalf("OpenInspector", "Inspect ads", Tone.Blue);
         tools.AddHalf("TestDevice", "Test device", Tone.Blue, tools.Add<ButtonShowDebugMenu>().ShowDebugMenu);
         rows.AddCaptioned("Show frame rate").AddToggle("ShowFrameRate", DebugManager.DebugModeActive).At(Anchor.Right, -100, 0)
             .With(new DebugModeToggle { uiType = DebugModeToggle.InteractType.Toggle });
     }
+
+    static SceneObject AddPair(this SceneObject rows, string name) => rows.AddRow(name, Gap).Sized(RowWidth, RowHeight);
 
     static Button AddHalf(this SceneObject row, string name, string text, Tone tone, Action? clicked = null) =>
         row.AddButton(name, text, tone, clicked, HalfWidth, RowHeight);

@@ -1,6 +1,5 @@
 using Halvix.TutorialMaker;
 using Mishap.Content.Widgets;
-using Mishap.Engine.UI;
 
 namespace Mishap.Content.Samples;
 
@@ -30,8 +29,9 @@ static class TutorialSample
         // Each waits for the one before, so that a chain left half done goes on where it stopped.
         void AddStep(SceneObject place, Template display, string text)
         {
-            var data = new TutorialData { id = $"Sample{control.steps.Count}", displayObject = display, textDialog = text, saveOnDone = true };
-            var step = place.AddGroup(data.id).Add(new TutorialStep { m_Data = data });
+            string id = $"Sample{control.steps.Count}";
+            var data = new TutorialData { id = id, displayObject = display, textDialog = text, saveOnDone = true };
+            var step = place.AddGroup(id).Add(new TutorialStep { m_Data = data });
             if (control.steps is [.., var before])
             {
                 before.nextStep = step;
@@ -57,7 +57,7 @@ static class TutorialSample
     {
         var root = new SceneObject("Pointer").Stretched();
         root.AddIcon(Sprites.Hand, 190).At(Anchor.Right, -20, -70).With(new IdleMotion { Drift = new(10, -14), Period = 0.8f });
-        Label text = root.AddLabel("TutorialText", "", Theme.BodySize).At(Anchor.Top, 0, 60);
+        var text = root.AddLabel("TutorialText", "", Theme.BodySize).At(Anchor.Top, 0, 60);
         return root.With(new TextDisplay { textDialog = text });
     }
 }

@@ -75,7 +75,8 @@ public sealed partial class GameManager
         var session = new GameSessionData(key);
 
         // A story that does not exist would stay current for good.
-        if (StoryConfig.Instance.GetStory(session.StoryId, logErrorIfNull: false) is not null) UserStageProgress.SetCurrentStory(session.StoryId);
+        bool storyExists = StoryConfig.Instance.GetStory(session.StoryId, logErrorIfNull: false) is not null;
+        if (storyExists) UserStageProgress.SetCurrentStory(session.StoryId);
         GamePlayController.LoadGameScene(session);
     }
 

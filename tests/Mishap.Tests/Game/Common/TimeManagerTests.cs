@@ -20,7 +20,12 @@ public class TimeManagerTests : BlankScreenTest
         Pauses.Unpause("B");
         Assert.Equal(1, Time.Scale);
         Assert.Equal(
-            ["Game Paused", "Source B already issued a Pause command.", "Source C did not issue a Pause command or was already removed.", "Game Unpaused"],
+            [
+                "Game Paused",
+                "Source B already issued a Pause command.",
+                "Source C did not issue a Pause command or was already removed.",
+                "Game Unpaused",
+            ],
             Player.Messages);
     }
 

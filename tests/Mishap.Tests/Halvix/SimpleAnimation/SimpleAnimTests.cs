@@ -14,7 +14,7 @@ public class SimpleAnimTests : AnimationTest
     [InlineData("slide", 0, -1, 0, 0.1f, 0.1f)]
     [InlineData("stretch", 0.5f, -1, 0.3f, 0.8f, 0.5f)]
     [InlineData("fade", 0.5f, -1, -1, 0.5f, 0.5f)]
-    public void Each_kind_goes_to_its_end_and_back_in_its_own_time(string kind, float time, float hideTime, float delay, float shows, float hides)
+    public void Each_kind_shows_and_hides_in_its_own_time(string kind, float time, float hideTime, float delay, float shows, float hides)
     {
         SimpleAnimBase animation = kind switch
         {
@@ -78,7 +78,8 @@ public class SimpleAnimTests : AnimationTest
     {
         int ends = 0;
         Time.Scale = 0;
-        Animated(new SimpleAnimFade { ignoreTimeScale = true }, new SimpleAnimScale(), new SimpleAnimSlide { Enabled = false }).Show(() => ends++);
+        Animated(new SimpleAnimFade { ignoreTimeScale = true }, new SimpleAnimScale(), new SimpleAnimSlide { Enabled = false })
+            .Show(() => ends++);
         Game.Run(1);
         Assert.Equal(1, ends);
         Time.Scale = 1;
@@ -93,6 +94,7 @@ public class SimpleAnimTests : AnimationTest
         AssertTakes(0, done => target.Show(done));
         AssertTakes(0, done => target.Hide(done));
         Assert.Equal(
-            ["Target Show failed, there is no Simple Anim component", "Target Hide failed, there is no Simple Anim component"], Game.Errors);
+            ["Target Show failed, there is no Simple Anim component", "Target Hide failed, there is no Simple Anim component"],
+            Game.Errors);
     }
 }

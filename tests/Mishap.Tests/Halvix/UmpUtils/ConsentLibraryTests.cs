@@ -43,7 +43,8 @@ public class ConsentLibraryTests
     [Fact]
     public void A_failed_request_is_logged_and_reported_once()
     {
-        using var player = RunFlow(Launch(InEurope with { Services = services => services.Consent.Line.Condition = ServiceCondition.Failing }));
+        var failing = InEurope with { Services = services => services.Consent.Line.Condition = ServiceCondition.Failing };
+        using var player = RunFlow(Launch(failing));
         Assert.Equal(["GDPR_error " + Unreachable], Reports(player));
         Assert.Equal(["Form error. Code: 2, message: " + Unreachable], player.Errors);
     }

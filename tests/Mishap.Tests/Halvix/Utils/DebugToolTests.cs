@@ -60,10 +60,13 @@ public class DebugToolTests
     public void An_object_is_switched_off_on_the_listed_platforms_only()
     {
         using var app = new TestApp();
-        var here = SceneObject.Spawn("Here").Add(new PlatformCheckSwitchActive { deactivePlatforms = [OSPlatform.Linux, OSPlatform.Windows, OSPlatform.OSX] });
-        var elsewhere = SceneObject.Spawn("Elsewhere").Add(new PlatformCheckSwitchActive { deactivePlatforms = [OSPlatform.Create("Toaster")] });
+        var here = OffOn(OSPlatform.Linux, OSPlatform.Windows, OSPlatform.OSX);
+        var elsewhere = OffOn(OSPlatform.Create("Toaster"));
         app.Step();
-        Assert.Equal((false, true), (here.SceneObject.Active, elsewhere.SceneObject.Active));
+        Assert.Equal((false, true), (here.Active, elsewhere.Active));
+
+        static SceneObject OffOn(params List<OSPlatform> platforms) =>
+            SceneObject.Spawn("Switched").Add(new PlatformCheckSwitchActive { deactivePlatforms = platforms }).SceneObject;
     }
 
     [Fact]
