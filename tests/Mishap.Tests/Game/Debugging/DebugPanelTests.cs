@@ -59,6 +59,7 @@ public class DebugPanelTests
             using var player = InDevelopment().OpenDebugPanel().Fill("StageKey", key).Tap(button).WaitForScreen("GamePlay");
             Assert.NotEmpty(player.Read("Description"));
             Assert.Contains(player.Errors, error => error.EndsWith("-1 instead"));
+            Assert.DoesNotContain(player.Step().LogEntries, entry => entry.Level == LogLevel.Exception);
             player.OpenDebugPanel().Tap("ForceWin").WaitForScreen("Win");
 
             player.Restart().ReachPlay();
