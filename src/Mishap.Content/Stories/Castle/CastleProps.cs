@@ -108,5 +108,5 @@ static partial class CastleProps
 
     public static Prop Kegs() => new Prop(nameof(Kegs), KegsModel).Box(new(2.4f, 3, 3), new(0, 1.5f, 0));
 
-    public static Prop Axe() => new Prop(nameof(Axe), AxeModel).Ball(0.5f);
+    public static Prop Axe() => new Prop(nameof(Axe), AxeModel).Box(new(2, 1.2f, 0.6f), new(0.45f, -0.05f, 0));
 }
