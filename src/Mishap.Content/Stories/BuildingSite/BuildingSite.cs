@@ -68,7 +68,13 @@ static class BuildingSite
     static SceneObject LastingImpression() => Stage("Wet cement. Leave your mark!", stage =>
     {
         const float Charge = 1.5f;
-        Vector3 patch = new(0.5f, 0, 0);
+        Vector3 patch = new(0.5f, 0, 0), hook = new(0.5f, JibHeight, -1.1f);
+        stage.Decorate(Crane, hook with { Y = 0 });
+        stage.Decorate(Pulley, hook);
+        var skip = stage.Decorate(Skip, hook - new Vector3(0, 0.2f, 0));
+        skip.Rock(degrees: 5, period: 2.8f);
+        CementDrips().On(skip, at: new(0, -2.4f, 0));
+
         var roller = Steamroller(out var drum).Driven().Lethal(TouchDestroy, Sfx.Splat, only: RollerFront()).Unarmed();
         stage.Add(roller, at: new(-3.3f, 0, 0)).Humming(Sfx.MotorLoop).Model.Rock(degrees: 0.7f, period: 0.18f);
         var doll = stage.Add(Doll.In(LayerAnimator.LookAround), at: new(3.6f, 0, 0));
@@ -90,13 +96,15 @@ static class BuildingSite
     {
         const float Journey = 2.4f;
         Vector3 seat = new(2.9f, CrateHeight / 2, -0.25f);
+        stage.Decorate(Crane, new(0, 0, -0.5f));
+        stage.Decorate(Pulley, CablePath(0.5f) with { Y = JibHeight });
         stage.Decorate(Cable);
         var crate = stage.Add(Dynamite().Driven().Lethal(Explosion).Unarmed(), at: seat);
         stage.Add(Doll.In(LayerAnimator.SittingMale).Anchored(), at: new(seat.X - 0.2f, CrateHeight - DollPoses.SeatHeight, 0));
 
         var spark = stage.Mark("Spark", CablePath(0));
-        Effects.Sparks(lasting: true).On(spark, scale: 0.8f);
-        Effects.Flame().On(spark, scale: 0.55f);
+        Effects.Sparks(lasting: true).On(spark, scale: 1.1f);
+        Effects.Flame().On(spark, scale: 0.8f);
         spark.Active = false;
 
         var bang = Cues.Move(crate, seat + new Vector3(0, 1.5f, 0), 0.25f, Ease.Linear) + crate.Arm;

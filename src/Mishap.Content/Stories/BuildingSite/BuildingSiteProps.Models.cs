@@ -83,15 +83,24 @@ static partial class BuildingSiteProps
         b.Text("WET!", new(0, 0, 0.08f), 0.44f, Iron);
     });
 
-    /// <summary>The firing cable, and the ladder that it is draped over.</summary>
+    /// <summary>The firing cable, and the hook that holds up its highest loop.</summary>
     public static Mesh Cable { get; } = new(b =>
     {
-        b.Tube(CablePath, 170, 0.075f, Red, sides: 6);
-        using var ladder = b.At(-0.9f, 0, -1.1f);
-        b.Mirrored(() => b.Capsule(new(0.75f, 0.05f, 0.3f), new(0.4f, 5.1f, 0.3f), 0.1f, Timber));
-        b.Mirrored(() => b.Capsule(new(0.75f, 0.05f, -1.1f), new(0.4f, 5.1f, 0.1f), 0.08f, Timber));
-        for (int rung = 1; rung < 7; rung++) b.Box(new(0, rung * 0.72f, 0.3f), new(1.5f - rung * 0.1f, 0.12f, 0.26f), Timber, 0.03f);
-        b.Box(new(0, 5.15f, 0.3f), new(1.2f, 0.2f, 0.9f), Yellow);
+        b.Tube(CablePath, 170, 0.085f, Red, sides: 6);
+        using var hook = b.At(CablePath(0.5f) + new Vector3(0, 0.12f, 0), yaw: 50);
+        b.Arc(Vector3.Zero, 0.26f, 0.08f, Steel, 90, 380);
+        b.Capsule(new(0, 0.26f, 0), new(0, 0.7f, 0), 0.08f, Steel);
+    });
+
+    /// <summary>The bucket that the cement came in. It hangs by its origin.</summary>
+    public static Mesh Skip { get; } = new(b =>
+    {
+        var cement = Paint.Shiny(0xA4ADBF);
+        b.Mirrored(() => b.Capsule(Vector3.Zero, new(0.8f, -0.85f, 0), 0.05f, Iron));
+        b.Lathe(Orange, [new(0, -2.1f), new(0.3f, -2.1f), new(0.35f, -1.85f), new(0.85f, -1.4f), new(0.9f, -0.8f), new(0, -0.8f)]);
+        b.Torus(new(0, -0.82f, 0), 0.88f, 0.08f, Iron);
+        b.Ellipsoid(new(0, -0.8f, 0), new(0.8f, 0.25f, 0.8f), cement);
+        b.Capsule(new(0, -2.1f, 0), new(0, -2.4f, 0), 0.2f, cement, 0.1f);
     });
 
     static readonly Mesh PianoModel = new(b =>
@@ -192,7 +201,7 @@ static partial class BuildingSiteProps
     {
         b.Cylinder(new(0, -1.85f, 0), Vector3.Zero, 0.13f, Steel);
         b.Capsule(new(-0.85f, 0, 0), new(0.85f, 0, 0), 0.19f, Iron);
-        b.Mirrored(() => b.Capsule(new(0.42f, 0, 0), new(0.85f, 0, 0), 0.26f, Yellow));
+        b.Mirrored(() => b.Capsule(new(0.42f, 0, 0), new(0.85f, 0, 0), 0.26f, Red));
     });
 
     static readonly Mesh CrateModel = new(b =>
@@ -204,7 +213,7 @@ static partial class BuildingSiteProps
             b.Box(new(side * 1.45f, 0, 0), new(0.26f, CrateHeight - 0.02f, 1.64f), Timber);
         }
 
-        b.Text("TNT", new(0, -0.42f, 0.77f), 0.66f, White);
+        b.Text("TNT", new(0, -0.55f, 0.77f), 0.62f, White);
         foreach (float lean in (float[])[-0.2f, 0.1f])
         {
             using var stick = b.At(1.15f + lean / 2, CrateHeight / 2 - 0.2f, lean * 2, roll: -60 * lean - 12);

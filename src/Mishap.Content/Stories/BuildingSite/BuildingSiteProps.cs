@@ -1,5 +1,6 @@
 using Mishap.Content.Props;
 using Mishap.Content.Stages;
+using Mishap.Engine.Particles;
 using Mishap.Engine.Physics;
 
 namespace Mishap.Content.Stories;
@@ -8,7 +9,7 @@ namespace Mishap.Content.Stories;
 static partial class BuildingSiteProps
 {
     public const float JibHeight = 8.35f, DrumHeight = 2, BeamHeight = 1.4f, BeamReach = 1.6f;
-    public const float DetonatorHeight = 1.9f, CrateHeight = 2.4f;
+    public const float DetonatorHeight = 1.9f, CrateHeight = 2.6f;
 
     const float ConeHeight = 4.7f;
 
@@ -21,9 +22,9 @@ static partial class BuildingSiteProps
         foreach (float flip in (float[])[0, 180])
         {
             var half = shears.AddPiece("Blade", ShearModel, new(0, 0, flip == 0 ? 0.05f : -0.05f));
-            half.LocalRotation = Geometry.Euler(flip, 0, 0) * Geometry.Euler(0, 0, 14);
+            half.LocalRotation = Geometry.Euler(flip, 0, 0) * Geometry.Euler(0, 0, 17);
             half.LocalScale = new(1.2f);
-            half.Rock(degrees: 9, period: 0.9f);
+            half.Rock(degrees: 12, period: 0.9f);
         }
 
         return shears;
@@ -36,6 +37,12 @@ static partial class BuildingSiteProps
         .Rod(new(0, 0.1f, 0), new(1.5f, 0.1f, 0), 0.2f);
 
     public static Prop Cement() => new(nameof(Cement), WetCement);
+
+    public static ParticleEffect CementDrips() => new()
+    {
+        Sprite = Effects.Drop, Loops = true, PlayOnEnable = true, Rate = 1.5f, Gravity = 10, Lifetime = 1.05f, Size = (0.3f, 0.4f),
+        Colors = [Color.Rgb(0xA4ADBF)], AlphaOverLife = Effects.Opaque,
+    };
 
     public static Prop Steamroller(out SceneObject drum)
     {
@@ -57,10 +64,10 @@ static partial class BuildingSiteProps
     public static Vector3 CablePath(float along)
     {
         const int Loops = 5;
-        float arch = float.SinPi(along), curl = 0.72f * MathF.Min(1, 3 * arch * arch);
+        float arch = float.SinPi(along), curl = 0.85f * MathF.Min(1, 3 * arch * arch);
         var (sin, cos) = float.SinCosPi(2 * Loops * along);
         float x = float.Lerp(-2.9f, 1.4f, along) + curl * sin;
-        return new(x, 0.5f + 5.5f * MathF.Pow(MathF.Abs(arch), 1.2f) - curl * cos, -0.5f + 0.15f * sin);
+        return new(x, 0.5f + 6.2f * MathF.Pow(MathF.Abs(arch), 1.2f) - curl * cos, -0.5f + 0.15f * sin);
     }
 
     public static Prop WreckingBall() => new Prop("Wrecking ball", WreckingBallModel).Ball(1.1f);

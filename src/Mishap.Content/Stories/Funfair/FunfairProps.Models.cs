@@ -40,7 +40,7 @@ static partial class FunfairProps
     /// <summary>The candy floss that the doll becomes, from the foot of its stick.</summary>
     public static Mesh Floss { get; } = new(b =>
     {
-        b.Cylinder(Vector3.Zero, new(0, 2.2f, 0), 0.1f, Cream, 0.34f);
+        b.Cylinder(Vector3.Zero, new(0, 2.2f, 0), 0.16f, Blue, 0.4f);
         b.Ellipsoid(new(0, 3.1f, 0), new(1.4f, 1.4f, 1.2f), Sugar);
         for (int tuft = 0; tuft < 9; tuft++)
         {
@@ -52,6 +52,11 @@ static partial class FunfairProps
         Hats.Clown(b);
         b.Mirrored(() =>
         {
+            foreach (var curl in (Vector3[])[new(0.95f, 0.75f, 0.55f), new(1.25f, 0.55f, 0.55f), new(1.1f, 0.3f, 0.65f)])
+            {
+                b.Sphere(curl, 0.27f, 0xFF7A1F, sides: 10);
+            }
+
             b.Ellipsoid(new(0.34f, 0.24f, 0.86f), new(0.23f, 0.29f, 0.14f), Paint.Unlit(0xFFFFFF));
             b.Sphere(new(0.29f, 0.22f, 0.96f), 0.1f, Ink);
         });

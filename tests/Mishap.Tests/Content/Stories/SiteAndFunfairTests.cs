@@ -1,3 +1,4 @@
+using CorvaneGames.Ragdoll;
 using Mishap.Content.Dolls;
 using Mishap.Engine.Physics;
 using Mishap.Playtest;
@@ -28,6 +29,18 @@ public class SiteAndFunfairTests
         player.Wait(6);
         Assert.True(Scenes.Find<Puppet>()!.IsAlive);
         Assert.True(player.Solve().HasWon);
+    }
+
+    [Fact]
+    public void The_worker_shrugs_off_a_gentle_tap_of_the_wrecking_ball_but_not_a_swing()
+    {
+        using var player = Player.AtStage("3-5").Wait(0.5f);
+        var worker = Scenes.Find<RagdollController>()!;
+        float fresh = worker._endurance;
+        var hand = new Hand(player).Grab("Cone").MoveTo("Away").Release().Grab("Wrecking ball").MoveTo(1.9f, 2.9f, 2).MoveTo(-0.9f, 2.2f);
+        Assert.InRange(worker._endurance, 1, fresh - 0.1f);
+        hand.MoveTo(-3.8f, 3).Release();
+        Assert.True(player.TryWaitUntil(() => player.HasWon));
     }
 
     [Theory]
