@@ -44,7 +44,7 @@ static class Kitchen
 
         stage.Add(StepStool(), at: new(-3.2f, 0, 0));
         var fork = stage.Add(Fork().Loose(mass: 0.5f, knock: Sfx.Clink), at: new(-1.7f, 4.7f, 0));
-        var doll = Doll.In(LayerAnimator.HoldingIdle).Stretchy(Bone.RightHand, towards: stage.Mark("Slot", new(1.9f, 3, 0)));
+        var doll = Doll.In(LayerAnimator.HoldingIdle).Stretchy(Bone.RightHand, towards: stage.Mark("Slot", new(2.5f, 3.2f, 0)));
         stage.Add(doll.Wielding(fork, middle: new(1, -0.7f, 0)), at: new(-3.2f, StepHeight, 0));
 
         toast.Body.Ignore(toaster.Driven().Body);

@@ -64,11 +64,12 @@ static partial class KitchenProps
 
     static readonly Mesh ForkModel = new(b =>
     {
+        Paint brass = new(0xFFC21F, 1, Lit: 0.75f);
         using var tilt = b.At(0, 0, 0.15f, roll: -35);
         b.Capsule(new(-0.45f, 0, 0), new(0.45f, 0, 0), 0.15f, Charcoal, 0.12f);
-        b.Capsule(new(0.4f, 0, 0), new(1.2f, 0, 0), 0.09f, Steel);
-        b.Box(new(1.25f, 0, 0), new(0.32f, 0.72f, 0.14f), Steel, 0.07f);
-        for (int tine = -1; tine <= 1; tine++) b.Capsule(new(1.3f, tine * 0.27f, 0), new(2.1f, tine * 0.27f, 0), 0.085f, Steel, 0.04f);
+        b.Capsule(new(0.4f, 0, 0), new(1.2f, 0, 0), 0.09f, brass);
+        b.Box(new(1.25f, 0, 0), new(0.32f, 0.72f, 0.14f), brass, 0.07f);
+        for (int tine = -1; tine <= 1; tine++) b.Capsule(new(1.3f, tine * 0.27f, 0), new(2.1f, tine * 0.27f, 0), 0.085f, brass, 0.04f);
     });
 
     static readonly Mesh ToasterModel = new(b =>

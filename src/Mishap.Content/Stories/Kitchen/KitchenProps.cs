@@ -26,9 +26,10 @@ static partial class KitchenProps
 
     public static Prop Fork() => new Prop(nameof(Fork), ForkModel).Rod(Vector3.Zero, new(1.5f, -1.05f, 0), 0.2f);
 
+    /// <summary>Its shape is only as wide as its slots, so that the fork goes in before it sparks.</summary>
     public static Prop Toaster() => new Prop(nameof(Toaster), ToasterModel)
-        .Box(new(3.7f, 2.7f, 3.4f), new(0, 1.35f, 0))
-        .Showing(Smoke(), new(0.3f, 3.4f, -0.5f));
+        .Box(new(2.2f, 2.5f, 3.4f), new(0, 1.25f, 0))
+        .Showing(Effects.Smoke(), new(0.3f, 3.4f, -0.5f), scale: 1.4f);
 
     public static Prop Toast() => new Prop(nameof(Toast), ToastModel).Box(new(2.2f, 2.1f, 0.3f));
 
@@ -106,12 +107,5 @@ static partial class KitchenProps
     {
         Mesh = BeanModel, Burst = 45, Shape = EmitterShape.Sphere(0.8f), Speed = (6, 14), Gravity = 14, Drag = 1, Lifetime = (1, 1.6f),
         Angle = (0, 360), Spin = (-400, 400), SizeOverLife = Effects.Pop,
-    });
-
-    static ParticleEffect Smoke() => Effects.Group(nameof(Smoke), new ParticleEffect
-    {
-        Sprite = Effects.Puff, Loops = true, PlayOnEnable = true, Rate = 4, Shape = EmitterShape.Cone(12, 0.6f), Speed = (1.2f, 1.7f),
-        Lifetime = (2, 2.6f), Size = (0.9f, 1.5f), Angle = (-40, 40), Colors = [Color.Rgb(0x6E6878), Color.Rgb(0x948EA0)],
-        SizeOverLife = Effects.Swell, AlphaOverLife = [0, 0.85f, 0.6f, 0],
     });
 }

@@ -63,12 +63,12 @@ static class Laboratory
     static SceneObject Attraction() => Stage("Fetch the tools from across the room.", stage =>
     {
         const float Rattling = 1.1f, Flight = 0.55f;
-        Vector3 behind = new(3.9f, 3.3f, 0), hook = new(0.5f, 9, 0);
+        Vector3 behind = new(3.9f, 3.3f, 0), hook = new(0.5f, 8.6f, 0);
         stage.Add(Doll.In(LayerAnimator.FormalBow).Anchored(), at: new(0.1f, 0, 0));
         stage.Decorate(ToolRack, new(-3.6f, 0, -0.4f));
 
         var magnet = stage.Add(Magnet().Loose(knock: Sfx.Clang).Weightless().Upright().Draggable().Humming(Sfx.MagnetLoop),
-            at: new(0.5f, 7.1f, 0));
+            at: new(0.5f, 6.8f, 0));
         magnet.Model.Add(new IdleMotion { Rock = 5, Period = 2.4f });
         Rope.Between(stage.Decorate(Hoist, hook), Vector3.Zero, magnet, new(0, 1, 0), 0x3A3350);
         var field = Field().On(magnet, new(-0.8f, 0, 0.5f));

@@ -195,13 +195,13 @@ static partial class LaboratoryProps
         });
     });
 
-    /// <summary>Its origin is the tip of its arm, 9 above the floor, where a cable hangs.</summary>
+    /// <summary>Its origin is the tip of its arm, 8.6 above the floor, where a cable hangs.</summary>
     public static Mesh Hoist { get; } = new(b =>
     {
         b.Sphere(Vector3.Zero, 0.3f, Yellow);
-        b.Tube([Vector3.Zero, new(2.4f, 0.1f, -0.5f), new(3.9f, -0.8f, -1.4f), new(4.2f, -3, -1.7f), new(4.2f, -8.9f, -1.7f)], 0.15f,
+        b.Tube([Vector3.Zero, new(2.4f, 0.1f, -0.5f), new(3.9f, -0.8f, -1.4f), new(4.2f, -3, -1.7f), new(4.2f, -8.5f, -1.7f)], 0.15f,
             Yellow, 0.24f);
-        b.Cylinder(new(4.2f, -9, -1.7f), new(4.2f, -8.6f, -1.7f), 0.6f, Charcoal);
+        b.Cylinder(new(4.2f, -8.6f, -1.7f), new(4.2f, -8.2f, -1.7f), 0.6f, Charcoal);
     });
 
     public static Mesh Portal { get; } = new(b =>

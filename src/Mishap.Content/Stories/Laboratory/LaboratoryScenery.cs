@@ -33,7 +33,9 @@ public static class LaboratoryScenery
         for (int i = -11; i <= 11; i++)
         {
             using var turn = b.At(0, 0, 0, yaw: i * 6);
-            b.Box(new(0, 0, 5.05f), new(0.55f, 0.04f, 0.42f), Paint.Matt(i % 2 == 0 ? 0xFFD52Eu : 0x4A4670), 0.005f);
+            var stripe = Paint.Matt(i % 2 == 0 ? 0xFFD52Eu : 0x4A4670);
+            b.Grid(1, 1, stripe, (column, row) =>
+                (new Vector3(0.105f * (column - 0.5f), 0.004f, 1) * (5.26f - 0.42f * row), Vector3.UnitY));
         }
 
         using (b.At(-2.4f, 0, 3.7f)) Spill(b);
