@@ -121,8 +121,8 @@ static class Pirates
         shot.SceneObject.Active = false;
         var blast = stage.Add(Effects.Explosion(), at: axle with { Y = 4.8f }, scale: 0.5f);
         var slump = Cues.Sound(Sfx.Creak) + Cues.Turn(cannon, roll: 0, seconds: 0.7f, Ease.OutBounce);
-        var fire = Cues.Sound(Sfx.Cannon) + Cues.Quake(0.4f) + blast.Play + Cues.Hide(sparks) + Squash(cannon) + Cues.Show(shot) +
-            Cues.Move(shot, new(0.5f, 17, 0), 0.5f, Ease.OutQuad) + (() => doll.Strike(Cheering));
+        var fire = Cues.Sound(Sfx.Cannon) + Cues.Quake(0.4f) + blast.Play + Cues.Hide(sparks) + Cues.Squash(cannon.Model) +
+            Cues.Show(shot) + Cues.Move(shot, new(0.5f, 17, 0), 0.5f, Ease.OutQuad) + (() => doll.Strike(Cheering));
         var descent = Cues.Sound(Sfx.SlideDown) + (() => shot.SceneObject.Position = new(3.5f, 17, 0)) +
             Cues.Move(shot, new(3.5f, 0.8f, 0), 1.3f, Ease.InSine) + (() => doll.Strike(LookAround));
 
@@ -135,10 +135,8 @@ static class Pirates
 
         var bomb = stage.Stand(PiratesProps.Bomb().Loose(mass: 8, knock: Sfx.Thud).Upright().Draggable(), x: 1.2f);
         var swallow = bomb.DockAt(axle, seconds: 0.3f) + (() => bomb.Model.TweenScale(0.3f, 0.2f)) +
-            stage.After(0.3f, Cues.Hide(bomb) + Cues.Sound(Sfx.Gulp) + Squash(cannon));
+            stage.After(0.3f, Cues.Hide(bomb) + Cues.Sound(Sfx.Gulp) + Cues.Squash(cannon.Model));
         bomb.Towards(stage.When(bomb, enters: muzzle with { Y = 3.1f }, size: new(1.4f, 1.6f),
             then: swallow + Cues.Hide(dud) + Cues.Show(lit) + torch.HintLater()));
-
-        static Action Squash(Prop prop) => () => prop.Model.TweenScale(new Vector3(1.25f, 0.8f, 1.25f), 0.12f).Looping(2, yoyo: true);
     });
 }

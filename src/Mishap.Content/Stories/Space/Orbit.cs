@@ -1,18 +1,21 @@
 namespace Mishap.Content.Stories;
 
-/// <summary>Takes its object round a level ellipse, from the left and past the front.</summary>
-/// <param name="radii">Across and in depth.</param>
-sealed class Orbit(Vector3 centre, Vector2 radii, float period) : Component
+/// <summary>Takes its object round a tilted ellipse, from the far side by the left to the front.</summary>
+sealed class Orbit(Vector3 centre, float period) : Component
 {
     /// <summary>Degrees by which it leans into the bends.</summary>
-    const float Bank = 12;
+    const float Bank = 14;
+
+    static readonly Vector3 Side = new(3.4f, 0.35f, 0), Front = new(0, -0.75f, 2.7f);
 
     float _laps;
+
+    /// <summary>From the centre, after that share of a lap.</summary>
+    public static Vector3 Offset(float laps) => -Side * float.SinPi(2 * laps) - Front * float.CosPi(2 * laps);
 
     protected override void OnFrame()
     {
         _laps = (_laps + Time.Delta / period) % 1;
-        var (sin, cos) = float.SinCosPi(2 * _laps);
-        SceneObject.SetPose(centre + new Vector3(-cos * radii.X, 0, sin * radii.Y), Geometry.Euler(0, 0, -Bank * cos));
+        SceneObject.SetPose(centre + Offset(_laps), Geometry.Euler(0, 0, -Bank * float.SinPi(2 * _laps)));
     }
 }

@@ -2,7 +2,6 @@ using Mishap.Content.Dolls;
 using Mishap.Content.Props;
 using Mishap.Content.Sounds;
 using Mishap.Content.Stages;
-using Mishap.Content.Widgets;
 using Mishap.Engine.Rendering;
 using static CorvaneGames.Ragdoll.DestroyStatement;
 using static CorvaneGames.Ragdoll.LayerAnimator;
@@ -35,60 +34,64 @@ static class Space
             stage.Add(Effects.Sparks(), at: new(-1.8f, SpaceProps.SocketHeight, 0.5f)).Play + (() => doll.Strike(LookAround));
         doll.OnDying(Cues.Hide(chill) + hose.KillTweens + (() => hose.Lump = 2));
 
-        // The lump would hit a plug that is still in the hand, or miss a hose that is whipped about.
-        var adrift = plug.DockAt(new(-0.6f, 6.6f, 0), 0.9f) +
-            Cues.Turn(plug, roll: -60, seconds: 0.9f);
-        plug.Draggable().TornLooseAt(distance: 1.8f, then: powerCut + adrift + stage.After(0.8f, gulp))
-            .Towards(stage.Mark("Out", new(1.2f, 6.4f, 0)), hintDelay: 3);
+        var loose = stage.Mark("Out", new(0.2f, 6.6f, 0));
+        var adrift = plug.DockAt(loose.Position, 0.8f) + Cues.Turn(plug, roll: -60, seconds: 0.8f);
+        plug.Draggable().TornLooseAt(distance: 1.8f, then: powerCut + adrift + stage.After(0.8f, gulp)).Towards(loose, hintDelay: 3);
 
         void Creep(float share) => (hose.Lump, chill.SceneObject.Position, chill.SceneObject.Active) = (share, hose.At(share), true);
     });
 
     static SceneObject BeamMeUp() => Stage("Never mind the cow. Take me!", stage =>
     {
-        Vector3 home = new(-2.7f, 7.3f, 0), overhead = new(2.6f, 7.7f, 0);
+        Vector3 home = new(-2.7f, 7.3f, 0), overhead = new(2.6f, 7.7f, 0), yonder = new(7, 13, -30);
         stage.Decorate(SpaceProps.TaxiStand, new(4.5f, 0, -1.5f), yaw: -14);
         var doll = stage.Add(Doll.In(Waving).Turned(-12).Anchored(), at: overhead with { Y = 0 });
         var saucer = stage.Add(SpaceProps.Saucer().Steered().Humming(Sfx.SaucerLoop), at: home);
         var beam = saucer.SceneObject.Find("Beam")!;
 
-        var cow = stage.Add(SpaceProps.Cow(), at: home with { Y = 3.3f }, roll: 14);
-        var dropped = stage.Mark("Dropped", default).Hidden();
+        var cow = stage.Add(SpaceProps.Cow(), at: home with { Y = 3.5f });
+        var dropCow = Cues.Sound(Sfx.Alphorn) + Cues.Move(cow, new(home.X, SpaceProps.CowLegs, -0.4f), 1.6f, Ease.OutBounce) +
+            SpaceProps.FindFeet(cow);
         saucer.OnGrab(() =>
         {
-            if (dropped.Active) return;
-            (dropped.Active, cow.Model.Require<IdleMotion>().Enabled) = (true, false);
-            cow.Model.LocalPosition = default;
-            cow.Model.TweenLocalRotation(Quaternion.Identity, 0.5f);
-            cow.SceneObject.TweenPosition(new(home.X, SpaceProps.CowLegs, -0.6f), 1.3f).WithEase(Ease.OutBounce);
-            (Cues.Turn(cow, roll: 0, seconds: 0.5f) + Cues.Sound(Sfx.Alphorn))();
+            dropCow?.Invoke();
+            dropCow = null;
         });
 
-        var hatch = saucer.AddSuction(mouth: new(0, 0.1f, 0), radius: 7, StageLayers.Dolls, speed: 7);
+        var hatch = saucer.AddSuction(mouth: new(0.2f, -0.3f, 0), radius: 7, StageLayers.Dolls, speed: 7);
         (hatch.Enabled, hatch._maxAttracted) = (false, 2);
-        var hover = saucer.DockAt(overhead, 0.5f) + doll.Lock;
-        var lift = Cues.Sound(Sfx.Warp) + doll.TossTo(overhead with { Y = 1.5f }, height: 0.3f, seconds: 1.2f, TreadingWater, turn: new(0, 0, 8));
+        var zones = stage.Mark("Pick-up", default);
+        var hover = Cues.Hide(zones) + saucer.DockAt(overhead, 0.5f) + doll.Lock + Guidance.Dismiss;
+        var lift = Cues.Sound(Sfx.Warp) + doll.TossTo(overhead with { Y = 1.5f }, height: 0.3f, seconds: 1.2f, TreadingWater);
         var slurp = Cues.Sound(Sfx.SlideUp) + Cues.Enable(hatch);
         var aboard = Cues.Sound(Sfx.Gulp) + Cues.Hide(doll.Root) + Cues.Hide(hatch.SceneObject) + Cues.Hide(beam) +
-            Cues.Squash(saucer.Model) + Cues.PopUp(saucer.Model.Find("Passenger")!) + Cues.Move(saucer, new(0, 5.6f, 1.5f), 0.7f);
-        var away = Cues.Sound(Sfx.Whoosh) + Cues.Move(saucer, new(7, 13, -30), 0.8f, Ease.InBack) + Cues.Turn(saucer, -25, 0.4f) +
-            (() => saucer.Model.TweenScale(0.01f, 0.8f).WithEase(Ease.InCubic));
-        var glint = Cues.Sound(Sfx.Ding) + stage.Add(Effects.Stars(), at: new(7, 13, -30), scale: 1.5f).Play;
-        stage.When(saucer, enters: new(4.2f, 5, 0), size: new(1.4f, 10), then: hover + stage.After(0.4f, lift) + stage.After(1.7f, slurp) +
-            stage.After(2.8f, aboard) + stage.After(4.2f, away) + stage.After(5, glint) + stage.After(5.4f, stage.Win));
+            Cues.Squash(saucer.Model) + Cues.PopUp(saucer.Model.Find("Passenger")!) + Cues.Move(saucer, new(0, 6, 6), 0.8f);
+        var away = Cues.Sound(Sfx.Whoosh) + Cues.Move(saucer, yonder, 0.9f, Ease.InQuad) + Cues.Turn(saucer, roll: -25, seconds: 0.4f) +
+            (() => saucer.Model.TweenScale(0.01f, 0.9f).WithEase(Ease.InCubic));
+        var glint = Cues.Sound(Sfx.Ding) + stage.Add(Effects.Stars(), at: yonder, scale: 1.5f).Play;
+        var abduction = hover + stage.After(0.4f, lift) + stage.After(1.7f, slurp) + stage.After(2.55f, aboard) +
+            stage.After(4, away) + stage.After(4.9f, glint) + stage.After(5.3f, stage.Win);
+        stage.When(saucer, enters: new(4.2f, 5, 0), size: new(1.4f, 10), then: abduction, carrier: zones);
+
+        // Flown low, it bumps into the doll before it gets that far.
+        stage.When(saucer, enters: new(3, 2.4f, 0), size: new(3.6f, 4.8f), then: abduction, carrier: zones);
         saucer.Towards(stage.Mark("Overhead", overhead), hintDelay: 4);
     });
 
-    static SceneObject Spacewalk() => Stage("The satellite needs a hug.", stage =>
+    static SceneObject Spacewalk() => Stage("Catch the satellite as it comes by!", stage =>
     {
-        Vector3 centre = new(0, 7.7f, -2.1f);
+        Vector3 centre = new(0, 8, -2.7f);
         stage.Decorate(SpaceProps.Planetoid, centre);
-        stage.Add(SpaceProps.Rover(), at: new(2.7f, 0, -0.2f));
-        var satellite = stage.Add(SpaceProps.Satellite().Driven().Lethal(ElectricDestroy).Humming(Sfx.HumLoop), at: centre with { X = -3.3f });
-        var orbit = satellite.SceneObject.Add(new Orbit(centre, SpaceProps.OrbitRadii, period: 6));
+        stage.Add(SpaceProps.Rover(), at: new(3, 0, 0));
+        stage.Add(SpaceProps.Flotsam(SpaceProps.Doughnut, spin: 25), at: new(1.2f, 4.2f, 0));
+        stage.Add(SpaceProps.Flotsam(SpaceProps.Coffee, spin: -18), at: new(3.7f, 4.9f, 0));
+        var satellite = SpaceProps.Satellite().Driven().Lethal(ElectricDestroy).Humming(Sfx.HumLoop);
+        var orbit = stage.Add(satellite, at: centre + Orbit.Offset(0)).SceneObject.Add(new Orbit(centre, period: 6.5f));
 
-        var doll = stage.Add(Doll.In(TreadingWater).Weightless().Leading(Bone.Chest, satellite, hintDelay: 4), at: new(-2, 0.5f, 0));
-        Rope.Between(stage.Decorate(SpaceProps.Mooring, new(-4.2f, 0, 0.2f)), new(0, 0.8f, 0), doll.Part(Bone.Hips), new(0, 0.2f, -0.2f), 0xFFD52E);
+        var path = stage.Mark("Flight path", centre + Orbit.Offset(0.5f));
+        var doll = stage.Add(Doll.In(TreadingWater).Weightless().Leading(Bone.Chest, path, hintDelay: 4), at: new(-1.9f, 0.5f, 0));
+        var mooring = stage.Decorate(SpaceProps.Mooring, new(-4.2f, 0, 0.2f));
+        Rope.Between(mooring, new(0, 0.8f, 0), doll.Part(Bone.Hips), new(0, 0.2f, -0.2f), colour: 0xFFD52E);
         doll.OnDying(Cues.Shake(satellite.Model, 4, 0.2f) + (() => orbit.Enabled = false));
     });
 
@@ -108,7 +111,10 @@ static class Space
         ];
         var zones = stage.Mark("Bumpers", default);
         var dive = Cues.Sound(Sfx.Rocket) + star.Arm + Cues.Move(star, new(3.1f, 1.6f, 0), 0.8f, Ease.InBack);
-        var caught = Cues.Hide(zones) + star.Lock + (Action)(() => star.Driven()) + tail.Play + (() => doll.Strike(Cheering));
+        var caught = Cues.Hide(zones) + Guidance.Dismiss + star.Lock + (Action)(() => star.Driven()) + tail.Play +
+            (() => doll.Strike(Cheering));
+
+        // Whichever is hit first, the last bounce is off the one beside the doll.
         foreach (var first in bumpers)
         {
             (Prop Planet, Vector3 Rim)[] tour = [first, .. bumpers.SkipWhile(bumper => bumper == first)];
@@ -116,8 +122,8 @@ static class Space
             foreach (var (hop, (planet, rim)) in tour.Index())
             {
                 if (hop > 0) pinball += stage.After(Hop * (hop - 1) + 0.01f, Cues.Move(star, rim, Hop, Ease.Linear));
-                pinball += stage.After(Hop * hop, Cues.Sound(Sfx.Boing) + Cues.Squash(planet.Model) + stage.Add(Effects.Stars(), at: rim, scale: 0.6f).Play +
-                    (() => star.Model.TweenScale(1.3f + 0.35f * hop, 0.25f).WithEase(Ease.OutBack)));
+                var boing = Cues.Sound(Sfx.Boing) + Cues.Squash(planet.Model) + stage.Add(Effects.Stars(), at: rim, scale: 0.6f).Play;
+                pinball += stage.After(Hop * hop, boing + (() => star.Model.TweenScale(1.3f + 0.3f * hop, 0.25f).WithEase(Ease.OutBack)));
             }
 
             stage.When(star, enters: first.Planet.SceneObject.Position, size: new(1.7f, 1.7f), then: pinball, carrier: zones);
@@ -141,8 +147,8 @@ static class Space
         doll.Root.Add(new Escort(chair, default));
         doll.OnDying(() => chair.Model.Require<MeshRenderer>().Color = Color.Rgb(0x6A5A60));
 
-        var liftOff = Cues.Move(rocket, nozzle with { Y = 24 }, 3.2f, Ease.InCubic) + stage.After(3.2f, Cues.Hide(rocket));
-        var ignition = Cues.Sound(Sfx.Rocket) + exhaust.Play + smoke.Play + Cues.Quake(2) + stage.After(0.4f, liftOff);
+        var liftOff = Cues.Move(rocket, nozzle with { Y = 24 }, 2.2f, Ease.InQuad) + stage.After(2.2f, Cues.Hide(rocket));
+        var ignition = Cues.Sound(Sfx.Rocket) + exhaust.Play + smoke.Play + Cues.Quake(2) + liftOff;
         var launch = Cues.Sound(Sfx.Rumble) + Cues.Shake(rocket.Model, 3, 0.08f) + stage.After(2.1f, ignition);
         foreach (var (tick, digit) in SpaceProps.Countdown.Reverse().Index())
         {
@@ -153,8 +159,9 @@ static class Space
         var pulled = Cues.Sound(Sfx.Deflate) + Cues.Squash(rocket.Model) + stage.Add(Effects.Dust(), at: nozzle with { Y = 4 }).Play;
         var lever = stage.Add(SpaceProps.Throttle().Sliding(y: -1.6f).Recoiling().Draggable(), at: new(4, 2.9f, 0.2f));
         lever.OnPulled(0.8f, Cues.Sound(Sfx.Switch) + (() => pulled())).Towards(stage.Mark("Launch", new(4, 0.9f, 0)), hintDelay: 2);
-        var parked = chair.DockAt(pad with { Y = SpaceProps.ChairSeat }, 0.35f) +
-            Cues.Sound(Sfx.Ding) + lever.HintLater() + (() => pulled = lever.Lock + launch);
+        var pulledForReal = lever.DockAt(new(4, 1.3f, 0.2f), 0.15f) + launch;
+        var parked = chair.DockAt(pad with { Y = SpaceProps.ChairSeat }, 0.35f) + Cues.Sound(Sfx.Ding) + lever.HintLater() +
+            (() => pulled = pulledForReal);
         stage.When(chair, enters: pad + Vector3.UnitX, size: new(1, 3), then: parked);
         chair.OnGrab(Cues.Sound(Sfx.Creak)).Towards(stage.Mark("Pad", pad with { Y = SpaceProps.ChairSeat }), hintDelay: 4);
     });

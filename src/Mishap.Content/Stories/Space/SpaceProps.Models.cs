@@ -74,12 +74,15 @@ static partial class SpaceProps
     {
         b.Sphere(Vector3.Zero, 0.52f, Paint.Shiny(White));
         b.Ellipsoid(new(0, 0, 0.25f), new(0.41f, 0.41f, 0.32f), Paint.Wood(0xF6C488));
-        b.Arc(new(0, 0, 0.34f), 0.41f, 0.055f, Orange);
+        b.Arc(new(0, 0, 0.36f), 0.41f, 0.08f, Orange);
         b.Mirrored(() => Eye(b, new(0.15f, 0.08f, 0.5f), 0.12f));
         b.Ellipsoid(new(0, -0.18f, 0.52f), new(0.08f, 0.1f, 0.04f), 0x7A2530);
     });
 
-    static readonly Mesh BeamModel = new(b => b.Lathe(Paint.Unlit(0xFFFFFF), [new(1.95f, -1), new(0.5f, 0)], sides: 28));
+    static readonly Mesh BeamModel = new(b =>
+        b.Lathe(Paint.Unlit(0xFFFFFF), [new(TractorBeam.FootRadius, -1), new(TractorBeam.TopRadius, 0)], sides: 28));
+
+    static readonly Mesh BeamRing = new(b => b.Torus(Vector3.Zero, 1, 0.035f, Paint.Unlit(0xD2FFA0), sides: 28));
 
     static readonly Mesh CowModel = new(b =>
     {
@@ -120,16 +123,15 @@ static partial class SpaceProps
     {
         b.Box(Vector3.Zero, new(1.15f, 1.25f, 1.1f), new Paint(0xFFC233, Gloss: 0.9f), 0.2f);
         b.Capsule(new(-0.9f, 0, 0), new(0.9f, 0, 0), 0.09f, Steel);
-        using (b.At(0, 0, 0.56f, scale: 0.42f))
-        {
-            CommonSigns.HighVoltage(b, Navy);
-        }
-
+        using (b.At(0, 0, 0.56f, scale: 0.42f)) CommonSigns.HighVoltage(b, Navy);
         b.Mirrored(() =>
         {
             using var panel = b.At(1.5f, 0, 0, pitch: -14);
             b.Box(Vector3.Zero, new(1.45f, 1.15f, 0.1f), White, 0.04f);
-            for (int i = 0; i < 6; i++) b.Box(new((i % 3 - 1) * 0.45f, (i / 3 - 0.5f) * 0.53f, 0.04f), new(0.4f, 0.47f, 0.08f), Paint.Shiny(Blue), 0.02f);
+            for (int i = 0; i < 6; i++)
+            {
+                b.Box(new((i % 3 - 1) * 0.45f, (i / 3 - 0.5f) * 0.53f, 0.04f), new(0.4f, 0.47f, 0.08f), Paint.Shiny(Blue), 0.02f);
+            }
         });
         using var dish = b.At(0, 0.6f, 0, pitch: 22, roll: -15);
         b.Lathe(White, [new(0, 0), new(0.35f, 0.1f), new(0.58f, 0.36f), new(0.5f, 0.38f), new(0.3f, 0.2f), new(0, 0.14f)], sides: 18);
@@ -141,11 +143,7 @@ static partial class SpaceProps
     public static Mesh Planetoid { get; } = new(b =>
     {
         Banded(b, 1.05f, 0xFF7A6B, 0xFFB48A);
-        for (int i = 0; i < 36; i++)
-        {
-            var (sin, cos) = float.SinCosPi(i / 18f);
-            b.Sphere(new(cos * OrbitRadii.X, -0.45f * sin, sin * OrbitRadii.Y), 0.06f, Paint.Unlit(0xBFE6FF), sides: 6);
-        }
+        for (int i = 0; i < 40; i++) b.Sphere(Orbit.Offset(i / 40f), 0.07f, Paint.Unlit(0xBFE6FF), sides: 6);
     });
 
     public static Mesh Mooring { get; } = new(b =>
@@ -176,6 +174,23 @@ static partial class SpaceProps
             b.Arc(new(0.28f, 0, 0.3f), 0.22f, 0.05f, Slate);
             Eye(b, new(0.28f, 0, 0.3f), 0.2f);
         });
+    });
+
+    public static Mesh Doughnut { get; } = new(b =>
+    {
+        using var tipped = b.At(Vector3.Zero, pitch: 62);
+        b.Torus(Vector3.Zero, 0.36f, 0.22f, Paint.Matt(0xE8A857));
+        b.Torus(new(0, 0.06f, 0), 0.36f, 0.2f, Paint.Shiny(0xFF6FB5));
+        b.Around(7, i => b.Capsule(new(-0.04f, 0.26f, 0.32f), new(0.04f, 0.26f, 0.4f), 0.03f, i % 2 == 0 ? White : Yellow, sides: 6));
+    });
+
+    public static Mesh Coffee { get; } = new(b =>
+    {
+        using var tipped = b.At(Vector3.Zero, pitch: 20, roll: 35);
+        b.Lathe(Paint.Shiny(Blue), [new(0, -0.4f), new(0.38f, -0.4f), new(0.42f, 0.4f), new(0.33f, 0.4f), new(0.3f, -0.3f), new(0, -0.3f)]);
+        b.Arc(new(0.4f, 0, 0), 0.25f, 0.07f, Blue, -90, 90);
+        b.Sphere(new(0, 0.5f, 0), 0.26f, Paint.Shiny(0x9A5A30));
+        b.Sphere(new(0.12f, 0.95f, 0), 0.14f, Paint.Shiny(0x9A5A30));
     });
 
     static readonly Mesh StarModel = new(b =>
@@ -217,12 +232,15 @@ static partial class SpaceProps
     static readonly Mesh RocketModel = new(b =>
     {
         b.Cylinder(Vector3.Zero, new(0, 0.7f, 0), 0.72f, Slate, endRadius: 0.4f);
-        b.Lathe(Paint.Shiny(White), [new(0, 0.55f), new(0.72f, 0.55f), new(0.95f, 1.1f), new(1.06f, 1.8f), new(1.02f, 2.5f), new(0.85f, 3.15f)], sides: 28);
-        b.Lathe(Paint.Shiny(Red), [new(0.8f, 3.1f), new(0.89f, 3.1f), new(0.66f, 3.65f), new(0.35f, 4.1f), new(0, 4.4f)], sides: 28);
+        b.Lathe(Paint.Shiny(White),
+            [new(0, 0.55f), new(0.72f, 0.55f), new(0.95f, 1.1f), new(1.06f, 1.8f), new(1.02f, 2.5f), new(0.85f, 3.15f)], sides: 28);
+        b.Lathe(Paint.Shiny(Red),
+            [new(0.8f, 3.1f), new(0.89f, 3.1f), new(0.66f, 3.65f), new(0.35f, 4.1f), new(0, 4.4f)], sides: 28);
         b.Torus(new(0, 1.05f, 0), 0.92f, 0.08f, Red);
         b.Arc(new(0, 2.2f, 1), 0.44f, 0.11f, Paint.Shiny(Yellow));
         b.Ellipsoid(new(0, 2.2f, 1), new(0.44f, 0.44f, 0.16f), Paint.Shiny(Blue));
-        b.Mirrored(() => b.Extrude([new(0.75f, 0.7f), new(1.25f, 0.4f), new(1.6f, -0.2f), new(1.75f, 0.7f), new(1.45f, 1.4f), new(0.9f, 1.95f)],
+        b.Mirrored(() => b.Extrude(
+            [new(0.75f, 0.7f), new(1.25f, 0.4f), new(1.6f, -0.2f), new(1.75f, 0.7f), new(1.45f, 1.4f), new(0.9f, 1.95f)],
             0.24f, Paint.Shiny(Red), 0.09f));
     });
 
@@ -240,7 +258,8 @@ static partial class SpaceProps
         for (int i = 0; i < 7; i++) b.Capsule(new(i % 2 - 0.5f, 0.4f + i, 0), new(0.5f - i % 2, 1.4f + i, 0), 0.08f, Orange, sides: 8);
         b.Box(new(0, 7.5f, 0), new(1.5f, 0.25f, 0.8f), Slate);
         b.Sphere(new(0, 7.8f, 0), 0.22f, Paint.Unlit(Red));
-        foreach (float y in (ReadOnlySpan<float>)[5.7f, 7.1f]) b.Capsule(new(-0.5f, y, 0), new(-1.4f, y, 1.5f), 0.15f, Steel);
+        b.Capsule(new(-0.5f, 7.4f, 0), new(-1.05f, 7.4f, 1.5f), 0.17f, Slate);
+        using (b.At(-1.9f, 7.4f, 2.2f, pitch: 90)) b.Arc(Vector3.Zero, 1.08f, 0.15f, Slate, -120, 75);
     });
 
     public static Mesh Console { get; } = new(b =>
@@ -280,7 +299,7 @@ static partial class SpaceProps
         {
             b.Capsule(new(1.17f, -0.08f, 1.85f), new(1.17f, -0.08f, -0.8f), 0.1f, frame);
             b.Capsule(new(1.17f, -0.08f, -0.8f), new(1.17f, 2.55f, -1.86f), 0.1f, frame);
-            foreach (float z in (ReadOnlySpan<float>)[-0.6f, 1.5f]) b.Cylinder(new(1.1f, -0.34f, z), new(1.36f, -0.34f, z), ChairSeat - 0.34f, Red);
+            foreach (float z in (ReadOnlySpan<float>)[-0.6f, 1.5f]) b.Cylinder(new(1.1f, -0.34f, z), new(1.36f, -0.34f, z), 0.28f, Red);
         });
     });
 

@@ -1,4 +1,5 @@
 using Mishap.Content.Props;
+using Mishap.Content.Sounds;
 using Mishap.Content.Stages;
 using Mishap.Content.Widgets;
 using Mishap.Engine.Particles;
@@ -12,9 +13,7 @@ static partial class SpaceProps
 {
     public const float SocketHeight = 4.4f, CowLegs = 1.2f, ChairSeat = 0.62f, ChairYaw = 18;
 
-    public static readonly Vector2 OrbitRadii = new(3.3f, 2.1f);
-
-    static readonly Color BeamGreen = Color.Rgb(0xB6FF7A);
+    static readonly Color BeamGreen = Color.Rgb(0x7DFFB0);
 
     public static Prop HeatTank()
     {
@@ -52,7 +51,7 @@ static partial class SpaceProps
 
         var beam = saucer.SceneObject.AddChild("Beam");
         beam.Add(new MeshRenderer(BeamModel) { Color = BeamGreen.WithAlpha(0.3f) });
-        beam.Add<TractorBeam>();
+        beam.Add(new TractorBeam(beam, BeamRing));
         return saucer;
     }
 
@@ -63,15 +62,32 @@ static partial class SpaceProps
         return cow;
     }
 
-    public static Prop Rover() => new(nameof(Rover), RoverModel);
+    /// <summary>A reaction that stops the cow from bobbing, and turns it upright.</summary>
+    public static Action FindFeet(Prop cow) => () =>
+    {
+        cow.Model.Require<IdleMotion>().Enabled = false;
+        cow.Model.TweenLocalPosition(Vector3.Zero, 0.5f);
+        cow.Model.TweenLocalRotation(Quaternion.Identity, 0.5f);
+    };
 
-    public static Prop Satellite() => new Prop(nameof(Satellite), SatelliteModel).Box(new(4.2f, 1.2f, 3))
+    public static Prop Rover() => new Prop(nameof(Rover), RoverModel).Box(new(3, 1.8f, 2), new(0, 0.9f, 0));
+
+    /// <summary>Something small that hangs in the air until it is bumped.</summary>
+    public static Prop Flotsam(Mesh mesh, float spin)
+    {
+        var flotsam = new Prop(nameof(Flotsam), mesh).Ball(0.55f).Loose(mass: 0.5f, bounciness: 0.6f, knock: Sfx.Clink).Weightless();
+        flotsam.Body.Drag = 0.5f;
+        flotsam.Model.Add(new IdleMotion { Spin = spin, Drift = new(0, 0.12f), Period = 3 });
+        return flotsam;
+    }
+
+    public static Prop Satellite() => new Prop(nameof(Satellite), SatelliteModel).Box(new(4.2f, 1.1f, 2))
         .Showing(Effects.Sparks(lasting: true), new(-1.6f, 0.3f, 0.3f), scale: 0.9f)
         .Showing(Effects.Sparks(lasting: true), new(1.6f, -0.1f, 0.3f), scale: 0.9f);
 
     public static Prop Comet()
     {
-        var star = new Prop("Star", mesh: null).Ball(0.8f).Loose(mass: 2, bounciness: 0.7f, knock: Sounds.Sfx.Clink).Upright().Weightless();
+        var star = new Prop("Star", mesh: null).Ball(0.8f).Loose(mass: 2, bounciness: 0.7f, knock: Sfx.Clink).Upright().Weightless();
         star.AddPiece("Face", StarModel).Add(new IdleMotion { Rock = 10, Swell = 0.05f, Period = 1.6f });
 
         // Little enough for a throw to cross the sky.
@@ -99,7 +115,8 @@ static partial class SpaceProps
     /// <summary>Its origin is the mouth of its nozzle.</summary>
     public static Prop Rocket() => new(nameof(Rocket), RocketModel);
 
-    public static ParticleEffect Exhaust() => Effects.Group(nameof(Exhaust), Jet(rate: 70, hits: default), Jet(rate: 8, StageLayers.Dolls));
+    public static ParticleEffect Exhaust() =>
+        Effects.Group(nameof(Exhaust), Jet(rate: 60, hits: default), Jet(rate: 20, StageLayers.Dolls));
 
     /// <summary>Its origin is on the seat. A finger on whoever sits there takes the chair.</summary>
     public static Prop Deckchair()

@@ -16,7 +16,7 @@ static class SpaceScenery
     };
 
     static readonly (float X, float Z, float Radius)[] Craters =
-        [(-2.4f, 3.7f, 0.75f), (1.5f, 4.2f, 0.55f), (-0.4f, 3.3f, 0.3f), (-0.6f, 4.8f, 0.26f), (3, 3.2f, 0.34f), (0.6f, -2.2f, 0.9f)];
+        [(-2.1f, 3.7f, 0.72f), (1.5f, 4.2f, 0.55f), (-0.4f, 3.3f, 0.3f), (-0.6f, 4.8f, 0.26f), (3, 3.2f, 0.34f), (0.6f, -2.2f, 0.9f)];
 
     static readonly Mesh Ground = new(b =>
     {
@@ -32,7 +32,7 @@ static class SpaceScenery
         using (b.At(-1.9f, 0, -3.3f, yaw: 22)) Habitat(b);
         using (b.At(3.2f, 0, -3.5f)) Crystals(b, 0x6FE6E0);
         using (b.At(4.1f, 0, -2.6f, yaw: 70, scale: 0.6f)) Crystals(b, 0xFF9BD8);
-        using (b.At(-4, 0, 3.1f, scale: 0.42f)) Crystals(b, 0xFF9BD8);
+        using (b.At(-3.5f, 0, 3.9f, scale: 0.42f)) Crystals(b, 0xFF9BD8);
         using (b.At(2.9f, 0, 4.1f, yaw: 40, scale: 0.38f)) Crystals(b, 0x6FE6E0);
         using (b.At(1.2f, 0, -4.7f, yaw: -35)) Dish(b);
     });
@@ -42,18 +42,20 @@ static class SpaceScenery
         // These two steps scatter points evenly, without rows.
         for (int i = 0; i < StarCount; i++)
         {
-            var at = InSky(i * 0.7549f % 1 * 2 - 1 + 0.07f * MathF.Sin(i * i), i * 0.5698f % 1 * 2 - 1 + 0.04f * MathF.Sin(3 * i * i), 50);
-            b.Sphere(at, 0.07f + i % 4 * 0.025f, Paint.Unlit(i % 3 == 0 ? 0xFFE9A8u : 0xDCD6FFu), sides: 6);
+            float x = i * 0.7549f % 1 * 2 - 1 + 0.07f * MathF.Sin(i * i), y = i * 0.5698f % 1 * 2 - 1 + 0.04f * MathF.Sin(3 * i * i);
+
+            // Behind the HUD's words they would read as accents.
+            if (y > 0.72f && MathF.Abs(x) < 0.7f) continue;
+            b.Sphere(InSky(x, y, 50), 0.07f + i % 4 * 0.025f, Paint.Unlit(i % 3 == 0 ? 0xFFE9A8u : 0xDCD6FFu), sides: 6);
         }
 
         using (b.At(InSky(-0.62f, -0.9f, 44), roll: -18, scale: 7.6f)) Earth(b);
-        using (b.At(InSky(0.9f, 0.04f, 46), scale: 1.25f)) Globe(b, 0xFF9E8A);
         using (b.At(InSky(0.42f, -0.74f, 46), scale: 0.8f)) Globe(b, 0xE9E2FF);
     });
 
     static readonly Mesh Twinkle = new(b => b.Star(4, 0.6f, 0.17f, 0.05f, Paint.Unlit(0xFFF3B8), bevel: 0.01f));
 
-    static readonly Vector2[] Twinkles = [new(-0.86f, 0.62f), new(0.2f, 0.66f), new(0.88f, 0.3f), new(-0.92f, 0.1f), new(0.2f, -0.72f)];
+    static readonly Vector2[] Twinkles = [new(-0.3f, 0.66f), new(0.72f, 0.6f), new(0.92f, 0.06f), new(-0.92f, 0.1f), new(0.2f, -0.72f)];
 
     public static SceneObject Create()
     {
@@ -91,8 +93,8 @@ static class SpaceScenery
         using var light = Sunlit(b);
         ReadOnlySpan<(float Yaw, float Pitch, float Size, uint Colour)> patches =
         [
-            (-8, -58, 0.3f, 0x72D957), (14, -46, 0.22f, 0x72D957), (-30, -70, 0.2f, 0x72D957), (62, -42, 0.26f, 0x72D957),
-            (48, -26, 0.18f, 0x72D957), (30, -76, 0.13f, 0xFFFFFF), (52, -72, 0.1f, 0xFFFFFF),
+            (-8, -58, 0.3f, 0x72D957), (14, -46, 0.22f, 0x72D957), (-30, -70, 0.2f, 0x72D957), (44, -50, 0.16f, 0x72D957),
+            (26, -36, 0.15f, 0x72D957), (30, -76, 0.13f, 0xFFFFFF), (52, -72, 0.1f, 0xFFFFFF),
         ];
         foreach (var (yaw, pitch, size, colour) in patches)
         {
@@ -119,9 +121,9 @@ static class SpaceScenery
 
     static void Habitat(MeshBuilder b)
     {
-        const uint Wall = 0xD9D8FA, Lamp = 0xFFE08A;
+        const uint Wall = 0x9A8CE6, Lamp = 0xFFE08A;
         b.Sphere(new(0, 0.25f, 0), 1.55f, Wall, sides: 24);
-        b.Cylinder(Vector3.Zero, new(0, 0.35f, 0), 1.65f, 0x8F82D8, sides: 24);
+        b.Cylinder(Vector3.Zero, new(0, 0.35f, 0), 1.65f, 0x6F5FC4, sides: 24);
         b.Capsule(new(0, 1.7f, 0), new(0, 2.4f, 0), 0.04f, Hull);
         b.Sphere(new(0, 2.45f, 0), 0.13f, Paint.Unlit(0xFF6B7A));
         b.Box(new(0, 0.5f, 1.3f), new(1.05f, 1.2f, 0.9f), Wall, 0.35f);
@@ -129,7 +131,7 @@ static class SpaceScenery
         foreach (float yaw in (ReadOnlySpan<float>)[-62, 48])
         {
             using var porthole = b.At(0, 0.25f, 0, yaw, pitch: -28);
-            b.Arc(new(0, 0, 1.52f), 0.3f, 0.06f, 0x8F82D8);
+            b.Arc(new(0, 0, 1.52f), 0.3f, 0.06f, 0x6F5FC4);
             b.Ellipsoid(new(0, 0, 1.52f), new(0.3f, 0.3f, 0.07f), Paint.Unlit(Lamp));
         }
     }
@@ -138,7 +140,7 @@ static class SpaceScenery
     {
         b.Cylinder(Vector3.Zero, new(0, 1.3f, 0), 0.36f, 0x8F82D8, endRadius: 0.12f);
         using var aimed = b.At(0, 1.3f, 0, pitch: 48);
-        b.Lathe(0xD9D8FA, [new(0, 0), new(0.5f, 0.08f), new(0.9f, 0.38f), new(0.82f, 0.42f), new(0.45f, 0.18f), new(0, 0.12f)], sides: 20);
+        b.Lathe(0xA99DEE, [new(0, 0), new(0.5f, 0.08f), new(0.9f, 0.38f), new(0.82f, 0.42f), new(0.45f, 0.18f), new(0, 0.12f)], sides: 20);
         b.Capsule(Vector3.Zero, new(0, 0.8f, 0), 0.04f, Hull);
         b.Sphere(new(0, 0.85f, 0), 0.11f, Trim);
     }
