@@ -38,10 +38,18 @@ public sealed class SlowMotionEfx : Component
         Log.Info("Stop Motion " + Time.Scale);
     }
 
-    // Otherwise leaving the stage at the wrong moment would slow the next screen for good.
-    protected override void OnDestroy()
+    // Otherwise hiding the doll or leaving the stage at the wrong moment would slow the game for good.
+    protected override void OnDisable()
     {
         if (_slowed) StopSlowMotion();
+    }
+
+    // The ad that greets a returning player would note the slowed time scale, and restore it long after this has ended.
+    protected override void OnPause(bool paused)
+    {
+        if (!paused || _stopTime is not { IsRunning: true }) return;
+        _stopTime.Stop();
+        StopSlowMotion();
     }
 
     IEnumerator<Wait> SlowForAWhile()

@@ -42,6 +42,9 @@ public sealed class InternetChecker : Component
     {
         if (GamePlayController.Instance?.GameManger.HasGameEnded() == true || Time.RealNow < timer) return;
 
+        // A popup added while this screen is being replaced would land on the next one, where nothing closes it.
+        if (Manager.Object.ShieldActive) return;
+
         bool reachable = App.Current.Require<IConnection>().IsReachable;
         if (checkInternet && !reachable && !ShowingNoInternetPopup)
         {

@@ -1,8 +1,10 @@
 using CorvaneGames.Ragdoll;
 using Mishap.Content.Dolls;
 using Mishap.Content.Stages;
+using Mishap.Content.Widgets;
 using Mishap.Engine.Particles;
 using Mishap.Engine.Physics;
+using Mishap.Playtest;
 using static CorvaneGames.Ragdoll.DestroyStatement;
 
 namespace Mishap.Tests;
@@ -66,11 +68,64 @@ public class DeathTests
         using var stage = new Rehearsal(s =>
         {
             s.Add(Doll.In(LayerAnimator.LookAround), at: default);
-            var rain = new ParticleEffect { PlayOnEnable = true, Loops = true, Rate = 20, Gravity = 9, Lifetime = 2, CollidesWith = StageLayers.Dolls };
-            s.Add(Rehearsal.Ball().Lethal(Frozen).Showing(rain), at: new(0, 9, 0));
+            s.Add(Rehearsal.Ball().Lethal(Frozen).Showing(Rain()), at: new(0, 9, 0));
         });
         stage.Player.WaitUntil("the win", () => stage.Player.HasWon);
         Assert.Contains(stage.Player.Messages, line => line.StartsWith("Particle collision", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Particles_that_belong_to_nothing_do_no_harm()
+    {
+        using var stage = new Rehearsal(s => s.Add(Doll.In(LayerAnimator.LookAround), at: default));
+        new SceneObject("Rain") { LocalPosition = new(0, 9, 0) }.With(Rain()).Wake();
+
+        stage.Player.WaitUntil("a drop", () => stage.Player.Messages.Contains("Particle collision Rain Parent none"));
+        Assert.False(stage.Player.Wait(3).HasWon);
+    }
+
+    [Fact]
+    public void A_blast_throws_the_loose_items_and_passes_over_the_fixed_ones()
+    {
+        using var stage = new Rehearsal(s =>
+        {
+            s.Add(Doll.In(LayerAnimator.LookAround), at: default);
+            s.Add(Rehearsal.Ball("Bomb").Loose().Lethal(Explosion), at: new(0, 9, 0));
+            s.Stand(Rehearsal.Ball("Statue"), x: -4).SceneObject.Layer = Const.LayerObstacle;
+            s.Add(Rehearsal.Ball("Toy").Weightless().Draggable(), at: new(3, 5, 0));
+        });
+        stage.Player.WaitUntil("the blast", () => Hits(stage) > 0).Step(2);
+        Assert.InRange(stage.Hand["Toy"].Require<RigidBody>().Velocity.X, 5, 100);
+        stage.Player.WaitUntil("the win", () => stage.Player.HasWon);
+    }
+
+    [Fact]
+    public void A_touch_slows_the_game_and_zooms_in_for_a_moment()
+    {
+        using var stage = DropOnDoll(TouchDestroy);
+        stage.Player.WaitUntil("the zoom", () => Camera.Main!.FieldOfView < 52);
+        Assert.InRange(Time.Scale, 0.01f, 0.9f);
+        Assert.Equal([Haptic.HeavyImpact], stage.Player.Host.Device.Haptics);
+
+        stage.Player.WaitUntil("the win", () => stage.Player.HasWon);
+        Assert.Equal((60, Haptic.Success), (Camera.Main!.FieldOfView, stage.Player.Host.Device.Haptics.Last()));
+    }
+
+    [Theory]
+    [InlineData(TouchDestroy, true)]
+    [InlineData(Explosion, true)]
+    [InlineData(BurnDestroy, true)]
+    [InlineData(Frozen, false)]
+    public void A_scripted_death_needs_no_contact_and_heeds_no_hit_points(DestroyStatement death, bool wins)
+    {
+        using var stage = new Rehearsal(s =>
+        {
+            s.Add(Doll.In(LayerAnimator.LookAround).WithHitPoints(3), at: default);
+            s.Add(Rehearsal.Ball(), at: new(3, 3, 0));
+        });
+        Scenes.Find<RagdollController>()!.TakeDame(death, stage.Hand["Ball"]);
+        Assert.Equal(wins, stage.Player.TryWaitUntil(() => stage.Player.HasWon, seconds: 13));
+        Assert.False(Scenes.Find<Puppet>()!.IsAlive);
     }
 
     [Fact]
@@ -95,8 +150,10 @@ public class DeathTests
         Assert.False(Preferences.HasKey(Const.Tutorial_Level_1));
     }
 
-    [Fact]
-    public void A_slow_motion_restarts_when_asked_again_and_ends_with_its_scene()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_slow_motion_restarts_when_asked_again_and_ends_when_its_doll_goes(bool destroyed)
     {
         using var app = new TestApp();
         var slowMotion = SceneObject.Spawn("Doll").Add(new SlowMotionEfx { _slowMotionTimescale = 0.2f });
@@ -105,10 +162,26 @@ public class DeathTests
         slowMotion.SlowMotionHandle();
         app.Run(0.4f);
         Assert.Equal((0.2f, 0.02f * 0.2f), (Time.Scale, Time.PhysicsStep));
-        slowMotion.SceneObject.Destroy();
+        if (destroyed) slowMotion.SceneObject.Destroy();
+        else slowMotion.SceneObject.Active = false;
         app.Step();
         Assert.Equal((1, 0.02f), (Time.Scale, Time.PhysicsStep));
     }
+
+    [Fact]
+    public void Leaving_in_slow_motion_holds_the_game_behind_the_ad_and_brings_it_back_at_full_speed()
+    {
+        using var player = Player.AtStage("1-1").Wait(10);
+        Scenes.Find<SlowMotionEfx>()!.SlowMotionHandle();
+
+        player.LeaveFor(1).WaitForAd().Wait(1);
+        float behindTheAd = Time.Scale;
+        player.CloseAd();
+        Assert.Equal((0, 1, 0.02f), (behindTheAd, Time.Scale, Time.PhysicsStep));
+    }
+
+    static ParticleEffect Rain() =>
+        new() { PlayOnEnable = true, Loops = true, Rate = 20, Gravity = 9, Lifetime = 2, CollidesWith = StageLayers.Dolls };
 
     static int Hits(Rehearsal stage) => stage.Player.Messages.Count(line => line == "PlayVFX");
 

@@ -1,4 +1,5 @@
 using CorvaneGames.Ragdoll;
+using Mishap.Game;
 using Mishap.Playtest;
 
 namespace Mishap.Tests;
@@ -28,6 +29,20 @@ public class ConnectionTests
 
         Assert.Equal("1-2", player.Solve().GoOn().StageKey);
         Assert.Empty(player.Errors);
+    }
+
+    [Fact]
+    public void A_connection_lost_in_the_moment_of_a_replay_opens_one_popup()
+    {
+        using var player = Player.AtStage("1-1").Wait(1);
+
+        // One of these lets a check fall due in the very frame of the key.
+        for (int frames = 0; frames < 8; frames++)
+        {
+            Connect(player.Press(Key.R).Step(frames + 2), false).Press(Key.R).Wait(1);
+            Assert.Single(Scenes.FindAll<NoInternetPopupController>());
+            Connect(player, true).WaitForScreen("GamePlay", seconds: 1);
+        }
     }
 
     [Fact]
