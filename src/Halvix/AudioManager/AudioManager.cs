@@ -64,8 +64,8 @@ public sealed partial class AudioManager : Component
         if (array.Length > 0) PlaySfx(array[Chance.Range(0, array.Length)], volumeScale);
     }
 
-    public void PlaySfx(AudioClip? audioClip, float volumeScale =
-        1) => m_SfxSource.PlayOneShot(audioClip, DefaultSfxVolumeScale * volumeScale);
+    public void PlaySfx(AudioClip? audioClip, float volumeScale = 1) =>
+        m_SfxSource.PlayOneShot(audioClip, DefaultSfxVolumeScale * volumeScale);
 
     public void PlayButtonTapSfx() => PlaySfx(m_ButtonTapSfx);
 

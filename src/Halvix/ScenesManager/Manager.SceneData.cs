@@ -3,7 +3,8 @@ namespace Halvix.ScenesManager;
 public static partial class Manager
 {
     /// <summary>How one scene was opened.</summary>
-    public sealed class SceneData(object? data = null, Action? onShown = null, Action? onHidden = null, LoadMode loadSceneMode = LoadMode.Single)
+    public sealed class SceneData(
+        object? data = null, Action? onShown = null, Action? onHidden = null, LoadMode loadSceneMode = LoadMode.Single)
     {
         public object? data { get; } = data;
         public Action? onShown { get; } = onShown;

@@ -90,7 +90,8 @@ public sealed class ManagerObject : Component
     protected override void OnCreate()
     {
         SceneObject.KeepAcrossLoads();
-        if (createPersistentEventSystem) Resources.Create(Resources.Combine(Manager.resourcePath, "PersistentEventSystem")).KeepAcrossLoads();
+        if (!createPersistentEventSystem) return;
+        Resources.Create(Resources.Combine(Manager.resourcePath, "PersistentEventSystem")).KeepAcrossLoads();
     }
 
     protected override void OnFrame()

@@ -10,7 +10,7 @@ public abstract class SimpleAnimScaleBase : SimpleAnimBase
     {
         SceneObject.LocalScale = immediately ? Shown : Hidden;
         if (immediately) onEnd?.Invoke();
-        else AsShow(SceneObject.TweenProperty(() => Hidden, scale => SceneObject.LocalScale = scale, Shown, ShowDuration, Vector3.Lerp), onEnd);
+        else AsShow(SceneObject.TweenProperty(() => Hidden, to => SceneObject.LocalScale = to, Shown, ShowDuration, Vector3.Lerp), onEnd);
     }
 
     public override void Hide(Action? onEnd, bool immediately = false)

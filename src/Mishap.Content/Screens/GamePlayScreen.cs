@@ -37,6 +37,6 @@ static class GamePlayScreen
         return [play.SceneObject, FingerSprite()];
     }
 
-    static SceneObject FingerSprite() =>
-        new SceneObject("Finger") { Tag = Const.TagFinger }.With(new SpriteRenderer(Sprites.Hand) { Size = new(1.4f), OnTop = true, Enabled = false });
+    static SceneObject FingerSprite() => new SceneObject("Finger") { Tag = Const.TagFinger }
+        .With(new SpriteRenderer(Sprites.Hand) { Size = new(1.4f), OnTop = true, Enabled = false });
 }

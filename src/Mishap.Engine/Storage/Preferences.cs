@@ -25,7 +25,9 @@ public static class Preferences
     /// <summary>A value that is not finite cannot be stored, and removes the key.</summary>
     public static void SetFloat(string key, float value) =>
         // By way of its text, so that 0.3f is stored as 0.3.
-        Current[key] = float.IsFinite(value) ? double.Parse(value.ToString(CultureInfo.InvariantCulture), CultureInfo.InvariantCulture) : null;
+        Current[key] = float.IsFinite(value)
+            ? double.Parse(value.ToString(CultureInfo.InvariantCulture), CultureInfo.InvariantCulture)
+            : null;
 
     public static void SetString(string key, string value) => Current[key] = value;
 

@@ -17,7 +17,7 @@ public sealed class Tween
     int _loops = 1;
     bool _yoyo;
 
-    /// <param name="begin">Called once the delay is over: reads the start value, and returns what applies an eased share of the way.</param>
+    /// <param name="begin">After the delay: reads the start value, and returns what applies an eased share of the way.</param>
     internal Tween(IOwner owner, float duration, Func<Action<float>> begin)
     {
         (Owner, _duration, _begin) = (owner, duration, begin);

@@ -19,7 +19,8 @@ public sealed partial class Player
     public bool HasWon => GamePlayController.Instance?.GameManger.HasGameEnded() ?? false;
 
     /// <summary>False too for a point that is not a number.</summary>
-    public static bool IsInView(Vector3 point) => Camera.Main!.WorldToScreen(point) is { X: >= 0 and <= Screen.Width, Y: >= 0 and <= Screen.Height, Z: > 0 };
+    public static bool IsInView(Vector3 point) =>
+        Camera.Main!.WorldToScreen(point) is { X: >= 0 and <= Screen.Width, Y: >= 0 and <= Screen.Height, Z: > 0 };
 
     public int Gems => UserInventory.GetCurrencyOwned(CurrencyType.Money);
 

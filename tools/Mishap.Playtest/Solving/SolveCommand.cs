@@ -7,7 +7,11 @@ static class SolveCommand
     public static Command Create()
     {
         var keys = StageTrial.KeysArgument();
-        var jitter = new Option<float>("--jitter") { HelpName = "PX", Description = "Every point is off by up to this, and every duration by up to 25%." };
+        var jitter = new Option<float>("--jitter")
+        {
+            HelpName = "PX",
+            Description = "Every point is off by up to this, and every duration by up to 25%.",
+        };
         var seed = new Option<int>("--seed") { HelpName = "N", DefaultValueFactory = _ => 1 };
         var command = new Command("solve", "Plays each stage's solution.") { keys, jitter, seed };
         command.SetAction(options =>

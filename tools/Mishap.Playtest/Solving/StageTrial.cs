@@ -5,7 +5,8 @@ namespace Mishap.Playtest.Solving;
 /// <summary>Runs a script on each of many stages, side by side, and reports in the order of their keys.</summary>
 static class StageTrial
 {
-    public static Argument<string[]> KeysArgument() => new("KEY") { Description = "Stages such as 2-3, or whole stories such as 2. By default, all." };
+    public static Argument<string[]> KeysArgument() =>
+        new("KEY") { Description = "Stages such as 2-3, or whole stories such as 2. By default, all." };
 
     /// <param name="script">Falls short by throwing a <see cref="PlaytestException"/>, or by an error in the game's log.</param>
     /// <returns>The exit code.</returns>

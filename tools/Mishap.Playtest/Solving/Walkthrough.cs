@@ -15,7 +15,9 @@ public abstract class Walkthrough(string storyId, params Action<Hand>[] solution
     /// <summary>The keys of all stages that have a solution, such as "2-3".</summary>
     public static IReadOnlyCollection<string> Keys => ByKey.Keys;
 
-    IEnumerable<(string, Action<Hand>)> Stages => solutions.Select((solution, index) => (GameConst.GetStageKey(storyId, index + 1), solution));
+    IEnumerable<(string, Action<Hand>)> Stages =>
+        solutions.Select((solution, index) => (GameConst.GetStageKey(storyId, index + 1), solution));
 
-    public static Action<Hand> Of(string key) => ByKey.GetValueOrDefault(key) ?? throw new PlaytestException($"There is no solution for {key}.");
+    public static Action<Hand> Of(string key) =>
+        ByKey.GetValueOrDefault(key) ?? throw new PlaytestException($"There is no solution for {key}.");
 }

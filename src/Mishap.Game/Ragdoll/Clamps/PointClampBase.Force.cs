@@ -39,7 +39,8 @@ public partial class PointClampBase
         ApplyHeldLinearDrag();
         var offset = DragTarget(screenPoint, out bool projected) - _rb.Position;
         float distance = offset.Length();
-        if (distance <= MathF.Max(Arrived, _dragDistanceThreshold) || _rb.Velocity.LengthSquared() >= _limitVelocity * _limitVelocity) return;
+        if (distance <= MathF.Max(Arrived, _dragDistanceThreshold)) return;
+        if (_rb.Velocity.LengthSquared() >= _limitVelocity * _limitVelocity) return;
 
         var direction = projected ? offset / distance : DirectConstrain(offset / distance);
         float strength = distance / Screen.Width * Math.Clamp(10 * distance, 1, 30) * _force * 4 + _forceDistanceFactor;

@@ -44,7 +44,8 @@ public partial class PointClampBase : Component, IPointClamp
     public ProximityMeter.Data ProximityMeterData { get => _proximityMeterData; set => _proximityMeterData = value; }
     public HintInteractHighlight.Setting HintSetting { get => _hintSetting; set => _hintSetting = value; }
 
-    public static Vector3 ScreenToWorldPos(Camera camera, Vector2 screenPoint, float distance) => camera.ScreenToWorld(new(screenPoint, distance));
+    public static Vector3 ScreenToWorldPos(Camera camera, Vector2 screenPoint, float distance) =>
+        camera.ScreenToWorld(new(screenPoint, distance));
 
     public virtual void Select(Vector2 fingerScreenPosition)
     {

@@ -23,7 +23,8 @@ public sealed class PointClampIk : PointClampBase
         (_selected, _pullingBack) = (true, false);
     }
 
-    public override void OnDrag(Vector2 fingerScreenPosition) => SceneObject.Position = FingerInWorld(fingerScreenPosition) + _fingerToTransformOffset;
+    public override void OnDrag(Vector2 fingerScreenPosition) =>
+        SceneObject.Position = FingerInWorld(fingerScreenPosition) + _fingerToTransformOffset;
 
     public override void Release()
     {

@@ -86,7 +86,8 @@ public partial class AnimatorManager
         DisableJoint();
         foreach (var joint in _joints)
         {
-            if (joint.SceneObject.Get<RigidBody>() is { } body) body.AddExplosionForce(ShockImpulse, body.Position, ShockRadius, ShockLift, ForceMode.Impulse);
+            if (joint.SceneObject.Get<RigidBody>() is not { } body) continue;
+            body.AddExplosionForce(ShockImpulse, body.Position, ShockRadius, ShockLift, ForceMode.Impulse);
         }
 
         _electricSockDogDoll.Stop();

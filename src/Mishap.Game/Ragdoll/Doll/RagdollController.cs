@@ -42,7 +42,7 @@ public sealed partial class RagdollController : ObjectControllerBase
     /// <summary>The kind of the item that hit the doll last.</summary>
     public DestroyStatement LastHit => _itemInteract?.TypeDestroy ?? DestroyStatement.None;
 
-    /// <summary>One of the two is given. Anything but a lethal item uses up the doll's attention for good, so stages tag only those.</summary>
+    /// <summary>One of the two is given. Anything but a lethal item leaves the doll immune for good, so stages tag only those.</summary>
     /// <param name="item">The object of a particle effect that touched the doll.</param>
     public void OnRagdollCollision(Contact? other, SceneObject? item)
     {
@@ -98,7 +98,8 @@ public sealed partial class RagdollController : ObjectControllerBase
     void AddforceRagdoll(Vector3 directVector, float distance)
     {
         if (distance <= LineSlack || _rb is null) return;
-        _rb.AddForce(DirectContrain(directVector.Unit()) * (LineDragStrength * _force * distance * distance / screenWidth), ForceMode.Acceleration);
+        float strength = LineDragStrength * _force * distance * distance / screenWidth;
+        _rb.AddForce(DirectContrain(directVector.Unit()) * strength, ForceMode.Acceleration);
     }
 
     void HandleWinGame()

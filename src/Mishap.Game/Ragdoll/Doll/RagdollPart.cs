@@ -1,4 +1,5 @@
 using CorvaneGames.Platformer;
+using Halvix.Utils;
 using Mishap.Engine.Physics;
 
 namespace CorvaneGames.Ragdoll;
@@ -24,7 +25,9 @@ public class RagdollPart : Component
     /// <summary>The body by which other things are glued to this part.</summary>
     public RigidBody? GluePivot
     {
-        get => _gluePivot ?? (_pointClamp ??= FindClamp())?.MyRigidbody ?? SceneObject.Get<RigidBody>();
+        get => _gluePivot
+            ?? (_pointClamp ??= SceneObject.GetComponentInDirectChildren<PointClamp>())?.MyRigidbody
+            ?? SceneObject.Get<RigidBody>();
         set => _gluePivot = value;
     }
 
@@ -50,9 +53,4 @@ public class RagdollPart : Component
         Log.Info("Particle collision " + effect.Name + " Parent " + (effect.Parent?.Name ?? "none"));
         _controller?.OnRagdollCollision(null, effect);
     }
-
-    PointClamp? FindClamp() =>
-        SceneObject.Children.Where(child => child.Active).Prepend(SceneObject)
-            .Select(node => node.Get<PointClamp>())
-            .FirstOrDefault(clamp => clamp is not null);
 }

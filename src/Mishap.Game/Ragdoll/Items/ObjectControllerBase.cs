@@ -130,7 +130,8 @@ public abstract class ObjectControllerBase : Component
     /// <summary>A stage's signal has fastened this object to something.</summary>
     public virtual void OnConnectedToAnother(SignalData signal) { }
 
-    protected Vector3 OnPermittedAxes(Vector3 vector) => new(_horizontalMove ? vector.X : 0, _verticalMove ? vector.Y : 0, _depthMove ? vector.Z : 0);
+    protected Vector3 OnPermittedAxes(Vector3 vector) =>
+        new(_horizontalMove ? vector.X : 0, _verticalMove ? vector.Y : 0, _depthMove ? vector.Z : 0);
 
     protected override void OnFirstFrame()
     {

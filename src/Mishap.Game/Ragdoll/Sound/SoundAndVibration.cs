@@ -1,4 +1,4 @@
-using System.Text.Json;
+using Halvix.Utils;
 using Mishap.Engine.Audio;
 
 namespace CorvaneGames.Ragdoll;
@@ -122,7 +122,7 @@ public sealed class SoundAndVibration : Singleton<SoundAndVibration>
 
     public void SaveSetting()
     {
-        Preferences.SetString(SETTING_SAVE_ID, JsonSerializer.Serialize(_userSetting));
+        StoredRecord.Write(SETTING_SAVE_ID, _userSetting);
         Preferences.Flush();
     }
 
@@ -142,23 +142,9 @@ public sealed class SoundAndVibration : Singleton<SoundAndVibration>
             .Add(new AudioSource { Loop = true, Group = AudioMixer.Current.Music });
         _curSoundAudioSource ??= SceneObject.Add<AudioSource>();
 
-        if (ReadSetting() is { } saved) _userSetting = saved;
+        if (StoredRecord.Read<UserSettingData>(SETTING_SAVE_ID) is { } saved) _userSetting = saved;
         else SaveSetting();
         MuteWhatIsOff();
-    }
-
-    static UserSettingData? ReadSetting()
-    {
-        string json = Preferences.GetString(SETTING_SAVE_ID);
-        try
-        {
-            return json.Length == 0 ? null : JsonSerializer.Deserialize<UserSettingData>(json);
-        }
-        catch (JsonException exception)
-        {
-            Log.Warning($"{SETTING_SAVE_ID} is unreadable, so the defaults apply: {exception.Message}");
-            return null;
-        }
     }
 
     // At the top of the mixer, so that the switches also hold for sources that are not this component's.
@@ -184,8 +170,8 @@ public sealed class SoundAndVibration : Singleton<SoundAndVibration>
 
     public sealed class UserSettingData
     {
-        public bool IsSoundOn { get; set; } = true;
-        public bool IsVibrationOn { get; set; } = true;
-        public bool IsMusicOn { get; set; } = true;
+        public bool IsSoundOn = true;
+        public bool IsVibrationOn = true;
+        public bool IsMusicOn = true;
     }
 }

@@ -1,8 +1,8 @@
+using CorvaneGames.Common;
 using CorvaneGames.Utils;
 using Halvix.Firebase;
 using Halvix.ScenesManager;
 using Mishap.Engine.UI;
-using CorvaneGames.Common;
 using Mishap.Game;
 using Mishap.Services;
 using static CorvaneGames.Ragdoll.GameplayEvents;
@@ -40,8 +40,7 @@ public sealed partial class GameManager : Component
     /// <summary>A missing stage falls back to its story's first, then to the game's first. The session stays as it was.</summary>
     public void LoadStage(string storyId, int stageId)
     {
-        int maxStory = GameConfig.Instance.MaxStory;
-        if (GameConst.ToNumber(storyId) is { } number && number > maxStory) storyId = GameConst.ToId(Wrap(number, maxStory));
+        if (GameConst.ToNumber(storyId) is { } number) storyId = GameConst.ToId(StoryConfig.Instance.GetCheckLoopStory(number));
         var template = AssetLoadWrapper.LoadLevel(storyId, stageId);
         if (template is null)
         {
@@ -64,7 +63,7 @@ public sealed partial class GameManager : Component
     public void LoadStage(int id)
     {
         int maxStage = GameConfig.Instance.MaxStage;
-        var template = AssetLoadWrapper.LoadLevel(id > maxStage ? Wrap(id, maxStage) : id);
+        var template = AssetLoadWrapper.LoadLevel(id > maxStage ? (id - 1) % maxStage + 1 : id);
         if (template is null)
         {
             Log.Error($"Level {id} is Null, Load Level 1 instead");
@@ -86,8 +85,6 @@ public sealed partial class GameManager : Component
         EventBus.StopListening(this);
         _winSignal.RemoveListener(OnWinSignal);
     }
-
-    static int Wrap(int number, int count) => (number - 1) % count + 1;
 
     void StartStage(Template? template, string storyId, string trackingKey)
     {
@@ -117,6 +114,7 @@ public sealed partial class GameManager : Component
     static IEnumerator<Wait> ReportMissingStage()
     {
         yield return Wait.Frame;
-        Manager.Add("Popup", new PopupData(PopupType.OK, "No stage could be loaded. Please install the game again."));
+        var message = new PopupData(PopupType.OK, "No stage could be loaded. Please install the game again.");
+        Manager.Add(PopupController.POPUP_SCENE_NAME, message);
     }
 }

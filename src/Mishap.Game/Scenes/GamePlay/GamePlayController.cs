@@ -71,7 +71,11 @@ public sealed class GamePlayController : Controller
         UserDataTracking.time_complete = _clockTimer.TimerStageSec;
         UserDataTracking.play_time_sec = UserDataTracking.time_complete - UserDataTracking.time_start_level;
         Log.Info("TrackingParameter.play_time_sec " + UserDataTracking.play_time_sec);
-        return [new(TrackingParameter.play_time_sec, UserDataTracking.play_time_sec), new(TrackingParameter.tap_count, _gameManger.TapCount)];
+        return
+        [
+            new(TrackingParameter.play_time_sec, UserDataTracking.play_time_sec),
+            new(TrackingParameter.tap_count, _gameManger.TapCount),
+        ];
     }
 
     public void OpenShop()

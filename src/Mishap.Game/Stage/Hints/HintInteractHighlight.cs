@@ -11,7 +11,8 @@ public sealed class HintInteractHighlight : Component
     public enum ShowCondition { ShowIfHasTarget, Show, Hide }
 
     /// <param name="UseWholeBody">A grab anywhere on the owner hides the hint, not only one of this handle.</param>
-    public sealed record Setting(ShowCondition Condition = ShowCondition.ShowIfHasTarget, bool UseWholeBody = false, Vector3 OffsetLocal = default);
+    public sealed record Setting(
+        ShowCondition Condition = ShowCondition.ShowIfHasTarget, bool UseWholeBody = false, Vector3 OffsetLocal = default);
 
     const float FadeTime = 0.5f;
 

@@ -67,7 +67,8 @@ public sealed partial class ProximityMeter : Component
         if (_anchor is not null) SceneObject.Position = _anchor.ToWorld(_data.OffsetLocal);
         if (!_won)
         {
-            _meter.Value = _startingDistanceSqr > 0 ? 1 - NearestDistanceSqr(_data.MeasureFrom!.Position) / _startingDistanceSqr : _meter.Max;
+            float distanceSqr = NearestDistanceSqr(_data.MeasureFrom!.Position);
+            _meter.Value = _startingDistanceSqr > 0 ? 1 - distanceSqr / _startingDistanceSqr : _meter.Max;
         }
 
         if (_state == State.Hiding && Time.Now >= _hideTime)

@@ -24,8 +24,10 @@ public class EveryStageTests
         static void AssertOnlyLethalItemsHit()
         {
             var hitters = Scenes.Objects(includeInactive: true).Where(node =>
-                node.Tag == Const.LayerObstacleName || node.GetAll<ParticleEffect>().Any(effect => effect.CollidesWith.Contains(Const.LayerDoll)));
-            Assert.All(hitters, node => Assert.NotEqual(DestroyStatement.None, node.GetInParents<ItemController>()?.TypeDestroy ?? default));
+                node.Tag == Const.LayerObstacleName
+                || node.GetAll<ParticleEffect>().Any(effect => effect.CollidesWith.Contains(Const.LayerDoll)));
+            Assert.All(
+                hitters, node => Assert.NotEqual(DestroyStatement.None, node.GetInParents<ItemController>()?.TypeDestroy ?? default));
         }
     }
 
@@ -63,7 +65,9 @@ public class EveryStageTests
         Thrash(stage.Player, new Random(2), seconds: 60);
         stage.Hand.Release(after: 0).Wait(3);
         AssertAllInView();
-        Assert.All(Scenes.Find<Puppet>()!.Muscles, muscle => Assert.InRange(Vector3.Distance(muscle.Body.Position, muscle.Target.Position), 0, 0.4f));
+        Assert.All(
+            Scenes.Find<Puppet>()!.Muscles,
+            muscle => Assert.InRange(Vector3.Distance(muscle.Body.Position, muscle.Target.Position), 0, 0.4f));
     }
 
     static void Thrash(Player player, Random random, float seconds)

@@ -20,7 +20,8 @@ public sealed class FrameTests : IDisposable
         _app.Step();
 
         Assert.Equal(
-            "a:create a:enable a:first a:physics finger a:frame routine call tween a:late end a:disable a:destroy", string.Join(' ', _seen));
+            "a:create a:enable a:first a:physics finger a:frame routine call tween a:late end a:disable a:destroy",
+            string.Join(' ', _seen));
 
         IEnumerator<Wait> Steps()
         {

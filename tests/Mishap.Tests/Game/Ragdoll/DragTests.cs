@@ -1,5 +1,6 @@
 using CorvaneGames.Ragdoll;
 using Mishap.Content.Dolls;
+using Mishap.Content.Widgets;
 using Mishap.Engine.Physics;
 using Mishap.Engine.Rendering;
 using Mishap.Engine.UI;
@@ -28,7 +29,38 @@ public class DragTests
 
         stage.Hand.Release();
         var muscles = Scenes.Find<Puppet>()!.Muscles;
-        Assert.InRange(stage.TimeUntil("the pose", () => muscles.All(m => Vector3.Distance(m.Body.Position, m.Target.Position) < 0.3f)), 0, 1.5);
+        Assert.InRange(stage.TimeUntil("the pose", () => muscles.All(IsHome)), 0, 1.5);
+
+        static bool IsHome(Muscle muscle) => Vector3.Distance(muscle.Body.Position, muscle.Target.Position) < 0.3f;
+    }
+
+    [Theory]
+    [InlineData(6, 800)]
+    [InlineData(2, 177.8f)]
+    [InlineData(0.5f, 7.78f)]
+    [InlineData(0.015f, 0)]
+    public void The_pull_grows_with_the_distance_whatever_the_mass_and_brakes_near_the_finger(float distance, float acceleration)
+    {
+        using var app = new TestApp();
+        var eye = SceneObject.Spawn("Camera");
+        (eye.Tag, eye.Position) = (Camera.MainTag, new(0, 0, 18));
+        eye.Add<Camera>();
+        var ball = SceneObject.Spawn("Ball").With(new SphereCollider());
+        var body = ball.Add(new RigidBody { Mass = 7, UseGravity = false });
+        var handle = ball.Add(new PointClampProp { _rb = body });
+        app.Step(3);
+
+        handle.Select(Rehearsal.OnScreen(Vector3.Zero));
+        handle.OnDrag(Rehearsal.OnScreen(new(distance, 0, 0)));
+        for (int frame = 0; frame < 3 && body.Velocity == Vector3.Zero; frame++) app.Step();
+        Assert.Equal(acceleration, body.Velocity.X / Time.PhysicsStep, tolerance: acceleration / 100);
+    }
+
+    [Fact]
+    public void The_first_stage_shows_its_drag_within_two_seconds()
+    {
+        using var player = Player.AtStage("1-1").Wait(2);
+        Assert.Equal(1, Scenes.Find<HintInteractHighlight>()!._canvasGroup.Alpha);
     }
 
     [Fact]
@@ -99,7 +131,8 @@ public class DragTests
     public void A_line_drag_breaks_the_hanger_only_beyond_its_limit(float pull, bool breaks)
     {
         bool torn = false;
-        using var stage = new Rehearsal(s => s.Add(Rehearsal.Ball().Loose().Draggable().TornLooseAt(3, () => torn = true), at: new(-2, 6, 0)));
+        using var stage = new Rehearsal(s =>
+            s.Add(Rehearsal.Ball().Loose().Draggable().TornLooseAt(3, () => torn = true), at: new(-2, 6, 0)));
         var (line, finger) = (stage.Hand["Ball"].Require<LineRenderer>(), stage.Hand["Finger"].Require<SpriteRenderer>());
         stage.Hand.Grab("Ball").MoveTo(pull - 2, 6).Wait(0.3f);
         Assert.True(line.Enabled && finger.Enabled);
@@ -146,7 +179,8 @@ public class DragTests
     [Fact]
     public void A_meter_that_starts_on_its_target_reads_full()
     {
-        using var stage = new Rehearsal(s => s.Add(Rehearsal.Ball().Weightless().Draggable().Towards(s.Mark("Goal", new(0, 4, 0))), at: new(0, 4, 0)));
+        using var stage = new Rehearsal(s =>
+            s.Add(Rehearsal.Ball().Weightless().Draggable().Towards(s.Mark("Goal", new(0, 4, 0))), at: new(0, 4, 0)));
         Assert.Equal(1, Scenes.Find<ProximityMeter>()!.SceneObject.GetInChildren<Slider>()!.Value);
     }
 }

@@ -35,11 +35,27 @@ public class StageSessionTests
         Assert.Equal((1, 0.02f), (Time.Scale, Time.PhysicsStep));
     }
 
+    [Fact]
+    public void A_win_reports_the_taps_and_the_time_played_without_the_pause()
+    {
+        using var stage = new Rehearsal(_ => { });
+        var player = stage.Player.Tap(Screen.Centre).Tap(Screen.Centre).Tap("Settings").Wait(5).Tap("Close").WaitForScreen("GamePlay");
+        GamePlayController.Instance!.GameManger.DebugWin();
+        player.Tap(Screen.Centre).WaitForScreen("Win");
+
+        var win = Assert.Single(player.Events.Named("Gameplay_Win_Stage_1"));
+        Assert.Equal(2, Convert.ToInt32(win["tap_count"]));
+        Assert.InRange(Convert.ToDouble(win["play_time_sec"]), 1.5, 2.2);
+    }
+
     static Setup Without(string keys) => new()
     {
         Content = content =>
         {
-            foreach (var stage in keys.Split(' ').Select(key => new GameSessionData(key))) content.Remove(Catalogue.StagePath(stage.StoryId, stage.StageId));
+            foreach (var stage in keys.Split(' ').Select(key => new GameSessionData(key)))
+            {
+                content.Remove(Catalogue.StagePath(stage.StoryId, stage.StageId));
+            }
         },
     };
 }

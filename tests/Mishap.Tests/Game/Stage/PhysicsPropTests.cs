@@ -17,7 +17,8 @@ public class PhysicsPropTests
         {
             s.Add(Rehearsal.Ball("Rock"), at: new(0, 7, 0));
             for (int i = -2; i <= 2; i++) s.Stand(Rehearsal.Ball().Loose(), x: 1.2f * i);
-            s.Add(new Prop("Vacuum", null), at: new(0, 4, 0)).AddSuction(default, radius: 6, StageLayers.Props, swallowed: () => swallowed++);
+            s.Add(new Prop("Vacuum", null), at: new(0, 4, 0))
+                .AddSuction(default, radius: 6, StageLayers.Props, swallowed: () => swallowed++);
         });
         stage.Player.Wait(2);
         Assert.Equal((5, 5), (swallowed, stage.Hand["Mouth"].Children.Count));
@@ -39,6 +40,20 @@ public class PhysicsPropTests
     }
 
     [Fact]
+    public void Glue_made_on_the_spot_draws_two_bodies_together()
+    {
+        Prop left = null!, right = null!;
+        using var stage = new Rehearsal(s =>
+        {
+            left = s.Add(Rehearsal.Ball("Left").Weightless(), at: new(-1, 5, 0));
+            right = s.Add(Rehearsal.Ball("Right").Weightless(), at: new(1, 5, 0));
+        });
+        left.SceneObject.Add(new RigidbodyConnector { _glueTarget = left }).ConnectRigidbodies(right.Body);
+        stage.Player.Wait(3);
+        Assert.InRange(Vector3.Distance(left.Body.Position, right.Body.Position), 0, 0.2f);
+    }
+
+    [Fact]
     public void A_doll_trigger_ignores_its_own_doll_and_those_of_other_ids()
     {
         SignalTriggerPuppetCollision trigger = null!;
@@ -48,7 +63,8 @@ public class PhysicsPropTests
             var host = s.Add(Doll.In(LayerAnimator.LookAround).Named("host"), at: default);
             s.Add(Doll.In(LayerAnimator.LookAround).Named("stranger"), at: new(-3.5f, 0, 0));
             s.Add(Doll.In(LayerAnimator.LookAround).Named("friend"), at: new(3.5f, 0, 0));
-            trigger = s.WhenCaught(MuscleGroup.Head, new(0, 6, 0), new(2, 4), () => { }, carrier: host.Root).Require<SignalTriggerPuppetCollision>();
+            trigger = s.WhenCaught(MuscleGroup.Head, new(0, 6, 0), new(2, 4), () => { }, carrier: host.Root)
+                .Require<SignalTriggerPuppetCollision>();
             trigger.TargetRagdollId = ["host", "friend"];
             trigger._onActivation += signal => caught.Add(signal.Triggerer!.GetInParents<RagdollController>()!.ObjectId);
         });
@@ -128,7 +144,8 @@ public class PhysicsPropTests
     {
         using var app = new TestApp();
         List<double> fired = [];
-        var receiver = SceneObject.Spawn("Fuse").Add(new TriggerSignalReceiver { _delayActivation = 1, _onActivation = _ => fired.Add(Time.RealNow) });
+        var receiver = SceneObject.Spawn("Fuse")
+            .Add(new TriggerSignalReceiver { _delayActivation = 1, _onActivation = _ => fired.Add(Time.RealNow) });
         receiver.Activate();
         app.Run(0.5f);
         receiver.Activate();

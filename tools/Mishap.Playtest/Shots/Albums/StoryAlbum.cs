@@ -8,10 +8,12 @@ sealed class StoryAlbum(string story) : Album($"story-{story}")
     /// <summary>Real seconds after the hit, when its effects are at their fullest.</summary>
     const float Aftermath = 0.35f;
 
-    public static IEnumerable<Album> OfAllStories => Walkthrough.Keys.Select(key => key.Split('-')[0]).Distinct().Select(id => new StoryAlbum(id));
+    public static IEnumerable<Album> OfAllStories =>
+        Walkthrough.Keys.Select(key => key.Split('-')[0]).Distinct().Select(id => new StoryAlbum(id));
 
     public override IEnumerable<Shot> Shots => Walkthrough.Keys.Where(key => key.StartsWith(story + "-", StringComparison.Ordinal))
-        .SelectMany(key => (Shot[])[new($"stage-{key}", camera => TakeMoments(key, camera)), new($"film-{key}", camera => Film(key, camera))]);
+        .SelectMany(key =>
+            (Shot[])[new($"stage-{key}", camera => TakeMoments(key, camera)), new($"film-{key}", camera => Film(key, camera))]);
 
     static void TakeMoments(string key, Photographer camera)
     {
@@ -19,7 +21,8 @@ sealed class StoryAlbum(string story) : Album($"story-{story}")
         using var player = Player.AtStage(key);
         long start = Time.Frame;
         long[] drags = [.. moves.Where(frame => frame < hitFrame).DefaultIfEmpty(hitFrame - 5)];
-        Dictionary<long, string> moments = new() { [40] = "rest", [drags[drags.Length / 2]] = "drag", [hitFrame + (int)(Aftermath * 60)] = "hit" };
+        Dictionary<long, string> moments =
+            new() { [40] = "rest", [drags[drags.Length / 2]] = "drag", [hitFrame + (int)(Aftermath * 60)] = "hit" };
         player.Stepped += () =>
         {
             if (moments.Remove(Time.Frame - start, out string? detail)) camera.Take(player, detail);
@@ -36,7 +39,7 @@ sealed class StoryAlbum(string story) : Album($"story-{story}")
         camera.Film(player, frames, () => player.Play(new Hand(player)).TryWaitUntil(() => Time.Frame >= frames.Max()));
     }
 
-    /// <summary>A run repeats exactly, so playing it once tells the frames, counted from the stage's start, that are worth a picture.</summary>
+    /// <summary>A run repeats exactly, so playing it once tells which frames from the stage's start are worth a picture.</summary>
     static (List<long> Moves, long HitFrame) Rehearse(string key)
     {
         using var player = Player.AtStage(key);
