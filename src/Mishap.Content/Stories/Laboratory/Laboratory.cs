@@ -92,7 +92,8 @@ static class Laboratory
     {
         stage.Decorate(Portal, new(3, 0, 0));
         var doll = stage.Add(Doll.In(LayerAnimator.Waving), at: new(-3.2f, 0, 0));
-        var twin = stage.Add(Doll.In(LayerAnimator.Cheering).Named("Twin").Stretchy(Bone.LeftHand), new(3, PadHeight, 0), Costume.Antimatter);
+        var twin = stage.Add(Doll.In(LayerAnimator.Cheering).Named("Twin"), at: new(3, PadHeight, 0), Costume.Antimatter);
+        twin.Stretchy(Bone.LeftHand);
         doll.Stretchy(Bone.RightHand, towards: twin.Part(Bone.LeftHand));
         var aura = Aura().On(twin.Root, new(0, 2.5f, 0));
         var flash = stage.Add(new Prop("Flash", null).Lethal(Explosion, effect: Annihilation()).Humming(Sfx.SaucerLoop), at: new(0, 4, 0));
