@@ -11,15 +11,20 @@ public abstract class ChestCountdown : CountdownTimer
 {
     internal Label _textChestMoney = null!;
 
+    /// <summary>The HUD and the popup count side by side, and the first to notice the end of a cycle starts the next.</summary>
+    bool _cycleWasPaidByAnother;
+
     protected static int ChestMoney => UserClock.Instance.Data.ChestMoney;
+
+    static TimeCycleData Cycle => UserClock.Instance.Data.ChestTime;
 
     public void OnClick() => Manager.Add(ChestTimerPopupController.CHESTTIMERPOPUP_SCENE_NAME);
 
     public void RefreshChestMoney() => _textChestMoney.Text = ChestMoney.ToString(CultureInfo.InvariantCulture);
 
-    protected override DateTime GetEventTime() => UserClock.Instance.Data.ChestTime.GetNextCycleTime();
+    protected override DateTime GetEventTime() => Cycle.GetNextCycleTime();
 
-    protected override bool IsCountdownCompleted() => UserClock.Instance.Data.ChestTime.IsAvailable();
+    protected override bool IsCountdownCompleted() => _cycleWasPaidByAnother || Cycle.IsAvailable();
 
     protected override void OnCountdownCompleted() => PayEndedCycles();
 
@@ -32,11 +37,17 @@ public abstract class ChestCountdown : CountdownTimer
 
     protected override void OnDestroy() => UserClock.OnChestMoneyUpdated -= RefreshChestMoney;
 
-    void RefreshChestMoney(int amount) => RefreshChestMoney();
+    void RefreshChestMoney(int amount)
+    {
+        // The gems are announced before the next cycle starts.
+        _cycleWasPaidByAnother |= Cycle.IsAvailable();
+        RefreshChestMoney();
+    }
 
     void PayEndedCycles()
     {
         UserClock.CheckChestMoneyAccumulate();
+        _cycleWasPaidByAnother = false;
         RefreshChestMoney();
     }
 }

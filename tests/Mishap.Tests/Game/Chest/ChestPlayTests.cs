@@ -60,6 +60,20 @@ public class ChestPlayTests
         Assert.Equal(150, player.Tap("Claim").Gems);
     }
 
+    // The HUD and the popup each tick on a second of their own, and whichever ticks first has the cycle paid.
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(0.8f)]
+    public void A_cycle_that_ends_under_the_open_popup_can_be_claimed_and_restarts_both_countdowns(float offset)
+    {
+        using var player = Player.AtStage("1-1", wins: 4).Step(2);
+        player.MoveClock(TimeSpan.FromMinutes(60) - TimeSpan.FromSeconds(5)).Tap("Replay").WaitForScreen("GamePlay");
+        player.Wait(offset).OpenChest().Wait(9);
+
+        Assert.Equal(("00h59m", "00h59m"), (player.Read("ChestTime"), player.Read("Countdown")));
+        Assert.Equal(150, player.Tap("Claim").Gems);
+    }
+
     static Player AwayFor(int hours) =>
         Player.AtStage("1-1", wins: 4).Step(2).MoveClock(TimeSpan.FromHours(hours)).Restart().ReachPlay().Step(2);
 }
