@@ -30,7 +30,7 @@ static class ChestScreen
         var popup = new ChestTimerPopupController();
         var panel = ScreenRoot.Popup(popup).AddPanel("Gem Chest", 1220, 880).At(0, -20);
         panel.AddCloseButton(popup.OnKeyBack);
-        AddChest(panel).At(Anchor.Top, 0, -310);
+        AddChest(panel).At(Anchor.Top, 0, -310).SetSiblingIndex(0);
 
         // The countdown keeps this one label up to date for both.
         popup._moneyText = panel.AddLabel("Waiting", "", 110, Theme.GemOutline).At(Anchor.Top, 0, -520);

@@ -16,6 +16,9 @@ public static class StoryPictures
     public static SceneObject AddGlory(this SceneObject parent, float size)
     {
         var glory = parent.AddBox("Glory", size, size);
+
+        // Beneath everything else, or the rays would smear over a panel's ribbon.
+        glory.SetSiblingIndex(0);
         glory.AddRays(size * 1.8f);
         glory.AddSparkle(size * 0.17f).At(-size * 0.66f, size * 0.26f);
         glory.AddSparkle(size * 0.11f).At(-size * 0.62f, -size * 0.3f);

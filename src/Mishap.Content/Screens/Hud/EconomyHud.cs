@@ -50,7 +50,7 @@ static class EconomyHud
     static StoryUnlockPopupObject AddStoryOffer(SceneObject hud)
     {
         const float IconSize = 400;
-        var offer = hud.AddGroup("StoryOffer").Add(new StoryUnlockPopupObject { _iconJumpPower = 420, _iconJumpDuration = 0.8f });
+        var offer = hud.AddGroup("StoryOffer").Add(new StoryUnlockPopupObject { _iconJumpPower = 420 });
         var cover = offer.SceneObject.AddCover("Cover", Manager.ShieldColor).SceneObject;
         var panel = cover.AddPanel("Try it free!", 1080).At(0, -40);
         panel.Springing();

@@ -54,8 +54,6 @@ static class ShopScreen
         shop._currentStoryThumbnail = chosen.AddBox("Picture", IconSize, IconSize).At(Anchor.Left, 180, 8).AddStoryIcon(IconSize);
         shop._storyTitle = chosen.AddText("ChosenTitle", "", 80).LeftAligned().Inset(left: TextLeft, top: 50, right: 60, bottom: 200);
         var kind = chosen.AddText("Kind", "", Theme.CaptionSize, Theme.SoftInk).LeftAligned().Inset(TextLeft, 170, 400, 70);
-        shop._mainStoryState.OnShow = () => Introduce("The main line");
-        shop._specialStoryState.OnShow = () => Introduce("Special story");
 
         var slot = chosen.AddBox("Offer", OfferButtons.Width, OfferButtons.Height).At(Anchor.BottomRight, -225, 126);
         var buttons = new OfferButtons(slot, shop.OnUnlockButton, shop.OnUnlockRewardAdButton, shop.OnPlayButton, shop.OnReplayStoryButton);
@@ -63,8 +61,15 @@ static class ShopScreen
         shop._lockedState.OnShow = () => buttons.Show(buttons.Buy);
         shop._lockedAdState.OnShow = () => buttons.Show(buttons.Watch);
         shop._unlockedState.OnShow = () => buttons.Show(buttons.Play);
-        shop._completedState.OnShow = () => buttons.Show(buttons.Replay);
 
-        void Introduce(string text) => (kind.Text, welcome.Active, chosen.Active) = (text, false, true);
+        // Like its card, the main line says Play although its first story is complete.
+        shop._mainStoryState.OnShow = () => Introduce("The main line", whenCompleted: buttons.Play);
+        shop._specialStoryState.OnShow = () => Introduce("Special story", whenCompleted: buttons.Replay);
+
+        void Introduce(string text, Button whenCompleted)
+        {
+            (kind.Text, welcome.Active, chosen.Active) = (text, false, true);
+            shop._completedState.OnShow = () => buttons.Show(whenCompleted);
+        }
     }
 }

@@ -2,6 +2,8 @@ using Halvix.AdsMediation.Example;
 using Halvix.ScenesManager;
 using Halvix.TutorialMaker;
 using Halvix.Utils;
+using Mishap.Content.Templates;
+using Mishap.Content.Widgets;
 
 namespace Mishap.Playtest.Shots;
 
@@ -16,6 +18,9 @@ sealed class DeveloperAlbum() : Album("developer")
         Shot.Of("debug-test-device", () => AtDebugPanel().Tap("TestDevice").Wait(0.5f)),
         Shot.Of("debug-message", () => Open("Template", () => MessagePopup.ShowMessage("The rewarded ad is not ready yet."))),
         Shot.Of("debug-arrows", Arrows),
+        Shot.Of("debug-chest", () => Player.AtStage("1-1", Development, wins: 4).OpenChest().Tap("AddHour").Wait(1.5f)),
+        Shot.Of("debug-gift", () => AtGift().Wait(2.5f)),
+        Shot.Of("sample-tip", () => Open("Template", ShowTip)),
         Shot.Of("sample-screen", () => Open("Template")),
         Shot.Of("sample-popup", () => Open("Template", () => Manager.Add("PopupTemplate"))),
         Shot.Of("sample-photobooth", () => Open("Photobooth").Wait(1)),
@@ -24,11 +29,21 @@ sealed class DeveloperAlbum() : Album("developer")
         Shot.Of("sample-tutorial-hand", () => Open(TutorialMakerExampleControl.SampleSceneName).Tap("Ok").Tap("First").Wait(0.5f)),
     ];
 
-    static Player AtDebugPanel() => Player.AtStage("1-1", new Setup { IsDevelopmentBuild = true }).OpenDebugPanel();
+    static Setup Development => new() { IsDevelopmentBuild = true };
+
+    static Player AtDebugPanel() => Player.AtStage("1-1", Development).OpenDebugPanel();
+
+    static Player AtGift() => Player.Launch(Development.Returning().SavedAt("1-5").Seasoned().Drawing(1000)).ReachPlay().Solve().GoOn();
+
+    static void ShowTip()
+    {
+        var tip = new TutorialData { id = "Tip", displayObject = TutorialTemplates.Tip, textDialog = "Drag my hand to the cactus!" };
+        Manager.MainController!.Canvas.SceneObject.AddBox("Step", 0, 0).At(0, -600).Add(new TutorialStep()).SetData(tip);
+    }
 
     static Player Open(string scene, Action? then = null)
     {
-        var player = Player.Launch(new Setup { FirstScene = scene, IsDevelopmentBuild = true }).WaitForScreen(scene);
+        var player = Player.Launch(Development with { FirstScene = scene }).WaitForScreen(scene);
         then?.Invoke();
         return player.Wait(0.6f);
     }

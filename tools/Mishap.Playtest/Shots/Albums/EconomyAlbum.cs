@@ -13,6 +13,7 @@ sealed class EconomyAlbum() : Album("economy")
     [
         new("chest", Chest),
         new("shop", Shop),
+        new("shop-detail", Details),
         new("offer", Offer),
         new("gift", Gifts),
         Shot.Of("gift-first", () => Player.AtStage("1-5").Solve().GoOn().Wait(2.6f)),
@@ -42,12 +43,24 @@ sealed class EconomyAlbum() : Album("economy")
         photographer.Take(player.TapCard("Pirates").Wait(2.6f), "unlocked");
     }
 
+    // A tap on these cards leaves the shop, so a player sees their looks for one frame only.
+    static void Details(Photographer photographer)
+    {
+        var setup = new Setup().Returning().SavedAt("2-2", wins: 9).Seasoned("1", "Soccer").Owning(0, "Soccer");
+        using var player = Player.Launch(setup).ReachPlay().OpenShop().Wait(1);
+        var shop = Scenes.Find<ShopStoryController>()!;
+        shop.SetCurrentStory(StoryConfig.Instance.GenericMainStoryData);
+        photographer.Take(player.Step(2), "main-line");
+        shop.SetCurrentStory(StoryConfig.Instance.GetStory("Soccer")!);
+        photographer.Take(player.ScrollTo("Soccer").Wait(1), "replay");
+    }
+
     static void Offer(Photographer photographer)
     {
         var remote = new Dictionary<string, string> { ["unlock_story_tutorial"] = "true" };
         using var player = Player.AtStage("1-4", new Setup { Settings = new() { RemoteConfig = remote } }, wins: 3);
         photographer.Take(player.Wait(1));
-        photographer.TakeStrip(player.Tap("Later"), 0.9f, "later");
+        photographer.TakeStrip(player.Tap("Later"), 1.1f, "later");
     }
 
     static void Gifts(Photographer photographer)

@@ -1,3 +1,5 @@
+using Halvix.ScenesManager;
+using Mishap.Game;
 using Mishap.Services;
 
 namespace Mishap.Playtest.Shots;
@@ -15,6 +17,7 @@ sealed class ScreenAlbum() : Album("screens")
         Shot.Of("rate", () => AskedToRate().WaitForWidget("NotNow")),
         Shot.Strip("rate-picking", 0.55f, () => AskedToRate().Tap("Star4")),
         Shot.Of("message", () => AskedToRate().Tap("Star3").WaitForWidget("Ok")),
+        Shot.Of("question", Questioned),
         Shot.Of("win", () => Player.AtStage("1-1").Solve().Wait(0.6f)),
         Shot.Of("win-paid", () => Player.AtStage("1-1").Solve().Wait(2.5f)),
         Shot.Strip("win-paying", 2.4f, () => Player.AtStage("1-1").PlayToWin().WaitUntil("the popup", () => Scenes.Open.Count > 1)),
@@ -27,6 +30,14 @@ sealed class ScreenAlbum() : Album("screens")
         var player = Player.AtStage("1-1").Wait(1);
         player.Services.Connection.IsReachable = false;
         return player.WaitForScreen("NoInternetPopup");
+    }
+
+    // The game has no question of its own to ask.
+    static Player Questioned()
+    {
+        var player = Player.AtStage("1-1").Wait(1);
+        Manager.Add(PopupController.POPUP_SCENE_NAME, new PopupData(PopupType.YES_NO, "Start this story over from the top?"));
+        return player.WaitForWidget("Yes");
     }
 
     static Player AskedToRate() => Player
