@@ -4,9 +4,7 @@ namespace Mishap.Tests;
 
 static class Economy
 {
-    /// <summary>A story that has no stages yet plays another's, and says so.</summary>
-    public static void AssertNoFault(this Player player) =>
-        Assert.DoesNotContain(player.Errors, error => !error.Contains("is Null, Load Level"));
+    public static void AssertNoFault(this Player player) => Assert.Empty(player.Errors);
 
     public static int CountOf(this Player player, string eventName) => player.Events.Named(eventName).Count();
 

@@ -1,4 +1,6 @@
+using Mishap.Game;
 using Mishap.Playtest;
+using Mishap.Services;
 
 namespace Mishap.Tests;
 
@@ -14,6 +16,24 @@ public class ShopPlayTests
         Assert.Equal(1, player.CountOf("Shop_Show"));
         Assert.Equal("Space-2", player.Tap("Back").WaitForScreen("GamePlay").StageKey);
         player.OpenShop().PressBack().WaitForScreen("GamePlay").AssertNoFault();
+    }
+
+    [Fact]
+    public void The_native_ads_are_filled_anew_on_every_visit_and_gone_once_ads_are_removed()
+    {
+        using var player = InShop(Saved()).Tap("Back").WaitForScreen("GamePlay");
+        for (int visit = 0; visit < 3; visit++)
+        {
+            var slots = player.OpenShop().Wait(1).Find("Cards")!.GetAllInChildren<NativeAdsObject>();
+            Assert.Equal([true, true], slots.Select(slot => slot._contain!.Active));
+            player.PressBack().WaitForScreen("GamePlay");
+            Assert.DoesNotContain("Showing", NativeAdsWapper.PoolState());
+        }
+
+        using var spared = InShop(Saved().WithSaved("REMOVE_AD", 1));
+        Assert.DoesNotContain("Ad", spared.ShopCards);
+        Assert.DoesNotContain(spared.Wait(1).Services.Ads.Requests, request => request.Kind == AdKind.Native);
+        Assert.Empty(player.Errors.Concat(spared.Errors));
     }
 
     [Fact]
@@ -111,6 +131,10 @@ public class ShopPlayTests
     {
         using var player = InShop(Saved("Atlantis-2"));
         Assert.Equal(5, player.ShopCards.Count(card => card != "Ad"));
+        Assert.All(player.Errors, error => Assert.Contains("Atlantis", error));
+        Assert.DoesNotContain(player.LogEntries, entry => entry.Level == LogLevel.Exception);
+
+        player.LogEntries.Clear();
         Assert.Equal("1-1", player.TapCard("Main Story").WaitForScreen("GamePlay").StageKey);
         player.AssertNoFault();
     }

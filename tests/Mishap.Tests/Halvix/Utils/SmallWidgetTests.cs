@@ -1,7 +1,9 @@
 using Halvix.ScenesManager;
 using Halvix.Utils;
+using Mishap.Content;
 using Mishap.Content.Widgets;
 using Mishap.Engine.UI;
+using Mishap.Game;
 
 namespace Mishap.Tests;
 
@@ -80,6 +82,37 @@ public sealed class SmallWidgetTests : BlankScreenTest
         Time.Scale = 0;
         Player.Step(10);
         Assert.Equal(degrees, spinner.LocalEuler.Z, 0.01f);
+    }
+
+    [Fact]
+    public void A_toggle_swaps_its_two_objects_until_it_is_disabled()
+    {
+        SceneObject on = Page.AddGroup("On"), off = Page.AddGroup("Off");
+        var swap = Page.AddToggle("Toggle", true).SceneObject.Add(new ToggleActiveObject { onObject = on, offObject = off });
+        Assert.Equal((true, false), (on.Active, off.Active));
+        Player.Tap("Toggle");
+        Assert.Equal((false, true), (on.Active, off.Active));
+
+        swap.SetInteractable(false);
+        Assert.False(Player.CanTap("Toggle"));
+    }
+
+    [Fact]
+    public void A_debug_button_flips_the_mode_and_an_error_dialog_collects_texts_across_loads()
+    {
+        Page.AddButton("Debug", "Debug", Tone.Blue).With(new DebugModeToggle());
+        var label = Page.AddLabel("Errors", "");
+        var dialog = label.SceneObject.Add(new ErrorDialog { errorText = label });
+        Player.Step().Tap("Debug");
+        Assert.True(DebugManager.DebugModeActive);
+
+        dialog.SetText("One");
+        Manager.Load("Template");
+        Player.WaitForScreen("Template");
+        dialog.AddText(", two");
+        Assert.Equal("One, two", Player.Read("Errors"));
+        dialog.Close();
+        Assert.False(Player.Sees("Errors"));
     }
 
     [Fact]
