@@ -36,8 +36,5 @@ public static class Time
     public static long Frame => Clock.Frame;
 
     /// <summary>The wall clock, which the player can move either way.</summary>
-    public static DateTime UtcDate => App.Current.Host.Clock.GetUtcNow().UtcDateTime;
-
-    /// <inheritdoc cref="UtcDate"/>
     public static DateTime LocalDate => DateTime.SpecifyKind(App.Current.Host.Clock.GetLocalNow().DateTime, DateTimeKind.Local);
 }

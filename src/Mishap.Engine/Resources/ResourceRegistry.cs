@@ -7,7 +7,6 @@ public sealed class ResourceRegistry
     readonly Dictionary<string, Func<object>> _assets = [];
     readonly Dictionary<string, int> _layers = new() { [nameof(Layers.Default)] = Layers.Default, [nameof(Layers.UI)] = Layers.UI };
 
-    public IEnumerable<string> SceneNames => _scenes.Keys;
     public IEnumerable<string> Paths => _assets.Keys;
 
     /// <summary>The function builds the scene's root objects, asleep. Like every entry, it replaces an earlier one of its name.</summary>

@@ -3,6 +3,7 @@ namespace Mishap.Engine;
 /// <summary>Steps that run across frames. They end silently when the owner's object is switched off or the owner is destroyed.</summary>
 public sealed class Routine
 {
+    readonly Component _owner;
     readonly IEnumerator<Wait> _steps;
     readonly int _deactivations;
     bool _stopped;
@@ -12,15 +13,14 @@ public sealed class Routine
 
     internal Routine(Component owner, IEnumerator<Wait> steps)
     {
-        Owner = owner;
+        _owner = owner;
         _steps = steps;
         _deactivations = owner.SceneObject.Deactivations;
     }
 
     public bool IsRunning =>
-        !_stopped && !Owner.IsDestroyed && Owner.SceneObject.IsActiveInScene && Owner.SceneObject.Deactivations == _deactivations;
-
-    internal Component Owner { get; }
+        !_stopped && !_owner.IsDestroyed
+        && _owner.SceneObject.IsActiveInScene && _owner.SceneObject.Deactivations == _deactivations;
 
     public void Stop() => _stopped = true;
 

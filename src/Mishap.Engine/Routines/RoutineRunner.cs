@@ -22,14 +22,6 @@ sealed class RoutineRunner
         return call;
     }
 
-    public void StopAll(Component owner)
-    {
-        foreach (var routine in _routines)
-        {
-            if (routine.Owner == owner) routine.Stop();
-        }
-    }
-
     public void Run()
     {
         ResumeDue(endOfFrame: false);

@@ -42,8 +42,6 @@ public abstract class Component : IOwner
     /// <summary>Runs the steps at once up to their first wait. They end when the object is switched off or destroyed.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => App.Current.Routines.Start(this, steps);
 
-    public void StopRoutines() => App.Current.Routines.StopAll(this);
-
     public override string ToString() => $"{SceneObject?.Name} ({GetType().Name})";
 
     /// <summary>Once, when the object is first active in a scene, even if this component is disabled.</summary>

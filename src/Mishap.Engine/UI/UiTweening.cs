@@ -11,7 +11,4 @@ public static class UiTweening
 
     public static Tween TweenFade(this CanvasGroup target, float to, float duration) =>
         target.TweenProperty(() => target.Alpha, value => target.Alpha = value, to, duration, float.Lerp);
-
-    public static Tween TweenAnchoredPosition(this RectNode target, Vector2 to, float duration) =>
-        target.TweenProperty(() => target.AnchoredPosition, value => target.AnchoredPosition = value, to, duration, Vector2.Lerp);
 }
