@@ -11,7 +11,7 @@ namespace Mishap.Content.Dolls;
 /// its root. One touch of anything deadly ends it.
 /// </summary>
 /// <example><code>Doll.In(LayerAnimator.Waving).Wearing(Costume.Pirates).Stretchy(Bone.RightHand, towards: shark)</code></example>
-public sealed class Doll
+public sealed partial class Doll
 {
     /// <summary>The pull cuts out at its speed limit, so without drag a held part would coast past the finger.</summary>
     const float HeldDrag = 12;
@@ -25,7 +25,6 @@ public sealed class Doll
     const float Wiggle = 0.9f;
 
     static readonly GlueConfig Rubber = new(Spring: 60);
-    static readonly PuppetConfig Unpinned = new(PinWeight: 0, MuscleWeight: 0.7f);
 
     readonly SceneObject[] _bones;
     readonly DollRig _rig;
@@ -76,6 +75,9 @@ public sealed class Doll
 
     /// <summary>Where its pose is held, at first on the root. Moving or turning it draws the doll along bodily.</summary>
     public SceneObject Stance => _bones[(int)Bone.Hips].Parent!;
+
+    /// <summary>In the order of <see cref="Bone"/>.</summary>
+    public IEnumerable<RigidBody> Bodies => _rig.Parts.Select(part => part.Require<RigidBody>());
 
     /// <summary>See <see cref="DollPoses"/> for the heights at which it sits and hangs.</summary>
     public static Doll In(LayerAnimator pose) => new(pose);
@@ -202,54 +204,6 @@ public sealed class Doll
         return Part(bone).AddChild("Tie").Add(new Joint { ConnectedBody = to, Anchor = shape.Centre - shape.Pivot });
     }
 
-    /// <summary>For a stage's reactions: from now on the doll is <see cref="Loose"/>.</summary>
-    public void GoLimp()
-    {
-        // The default is withdrawn when a death begins, and a dying doll must stay as it is.
-        if (_animation._puppetConfigDefault is null) return;
-        _rig.Puppet.Config = _animation._puppetConfigDefault = Unpinned;
-        _animation._puppetConfigOnDrag = DollRig.Carried with { PinWeight = 0 };
-
-        // The finger could not fetch it back if it toppled out of the plane of play.
-        _rig[Bone.Hips].Body.Frozen = FrozenAxes.PositionZ;
-    }
-
-    /// <summary>For a stage's reactions: wherever it lies, it springs to its feet at that point.</summary>
-    public void StandAt(Vector3 point)
-    {
-        Stance.Position = point;
-        _rig.Puppet.Config = DollRig.Posing;
-    }
-
-    /// <summary>For a stage's reactions: the finger lets go of it for good.</summary>
-    public void Lock() => Controller.ReleaseAllPointClamps(default);
-
-    /// <summary>At each hit that it survives.</summary>
-    public Doll OnHurt(Action reaction)
-    {
-        Part(Bone.Head).Require<DollFace>().Winced += reaction;
-        return this;
-    }
-
-    /// <summary>At the hit that ends it.</summary>
-    public Doll OnDying(Action reaction)
-    {
-        _animation.Dying += _ => reaction();
-        return this;
-    }
-
-    /// <summary>For a stage's reactions: lets go of whatever it holds.</summary>
-    public void DropProps()
-    {
-        foreach (var grip in Root.GetAllInChildren<PropMuscle>()) grip.CurrentProp = null;
-    }
-
-    /// <summary>For a stage's reactions: changes to another pose.</summary>
-    public void Strike(LayerAnimator pose)
-    {
-        if (!Part(Bone.Head).Require<DollFace>().IsDying) _animation._anim.SetTrigger(pose.ToString());
-    }
-
     IEnumerable<PointClamp> Handles => Enum.GetValues<Bone>().Select(Handle);
 
     void Equip(Bone bone)
@@ -269,6 +223,6 @@ public sealed class Doll
     // The handle looks after the drag of the body that it holds.
     void Damp(float drag)
     {
-        foreach (var body in _rig.Parts.Select(part => part.Require<RigidBody>()).Where(body => body != _held)) body.Drag = drag;
+        foreach (var body in Bodies.Where(body => body != _held)) body.Drag = drag;
     }
 }

@@ -1,6 +1,4 @@
 using CorvaneGames.Ragdoll;
-using Mishap.Content.Stages;
-using Mishap.Engine.Physics;
 
 namespace Mishap.Content.Dolls;
 
@@ -32,7 +30,7 @@ public static class DollStunts
         {
             doll.GoLimp();
             var (axis, waist) = (Vector3.UnitZ * spin, doll.Part(Bone.Chest).Position);
-            foreach (var body in Enum.GetValues<Bone>().Select(bone => doll.Part(bone).Require<RigidBody>()))
+            foreach (var body in doll.Bodies)
             {
                 (body.Velocity, body.AngularVelocity) = (velocity + Vector3.Cross(axis, body.CenterOfMass - waist), axis);
             }
@@ -51,7 +49,7 @@ public static class DollStunts
     /// <summary>From the first grab on it floats, and drifts and tumbles wherever it is let go. So do its pieces.</summary>
     public static Doll Weightless(this Doll doll)
     {
-        foreach (var bone in Enum.GetValues<Bone>()) doll.Part(bone).Require<RigidBody>().UseGravity = false;
+        foreach (var body in doll.Bodies) body.UseGravity = false;
         doll.Controller.OnSelected += (_, _) => doll.GoLimp();
         return doll;
     }
@@ -59,8 +57,7 @@ public static class DollStunts
     // A carried doll is far from its root, and would keep that distance when the root is moved.
     static void BringRootAlong(Doll doll)
     {
-        var parts = Enum.GetValues<Bone>().Select(bone => doll.Part(bone).Require<RigidBody>())
-            .Select(body => (Body: body, body.Position, body.Rotation)).ToArray();
+        var parts = doll.Bodies.Select(body => (Body: body, body.Position, body.Rotation)).ToArray();
         var feet = parts[(int)Bone.Hips].Position - DollSkeleton.Of(Bone.Hips).Pivot;
         doll.Root.Position = feet with { Y = MathF.Max(0, feet.Y) };
         foreach (var (body, position, rotation) in parts) body.Teleport(position, rotation);

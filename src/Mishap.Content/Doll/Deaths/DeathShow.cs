@@ -1,6 +1,7 @@
 using CorvaneGames.Ragdoll;
 using Mishap.Content.Props;
 using Mishap.Content.Sounds;
+using Mishap.Content.Stages;
 using Mishap.Engine.Audio;
 using Mishap.Engine.Particles;
 using Mishap.Engine.Physics;

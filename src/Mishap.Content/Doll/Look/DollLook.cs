@@ -1,3 +1,4 @@
+using Mishap.Content.Stages;
 using Mishap.Engine.Rendering;
 
 namespace Mishap.Content.Dolls;

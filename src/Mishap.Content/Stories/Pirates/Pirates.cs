@@ -93,7 +93,7 @@ static class Pirates
         var parrot = stage.Add(PiratesProps.Parrot(), at: new(-3.5f, 7.3f, 0));
         var chase = parrot.SceneObject.Add(new Chaser(cracker, -1.4f * beak, min: new(-3.5f, 7.3f, 0), max: table) { Enabled = false });
         var lantern = stage.Add(PiratesProps.Lantern().Driven().Lethal(BurnDestroy, only: PiratesProps.LanternHeat()).Unarmed(), default);
-        var claws = lantern.SceneObject.Add(new Escort(parrot, new(0, -1.05f, 0)));
+        var claws = lantern.SceneObject.Add(new Follower(parrot, new(0, -1.05f, 0)));
         lantern.SceneObject.Position = new(-3.5f, 6.25f, 0);
         doll.OnDying(Cues.Sound(Sfx.Shatter) + Cues.Hide(lantern));
 

@@ -144,7 +144,7 @@ static class Space
 
         var chair = stage.Add(SpaceProps.Deckchair().Sliding(x: 4.2f).Draggable(), at: new(-3.3f, SpaceProps.ChairSeat, 0));
         var doll = stage.Add(Doll.In(SittingLegsExtended).Turned(SpaceProps.ChairYaw).NotDraggable(), at: chair.SceneObject.Position);
-        doll.Root.Add(new Escort(chair, default));
+        doll.Root.Add(new Follower(chair));
         doll.OnDying(() => chair.Model.Require<MeshRenderer>().Color = Color.Rgb(0x6A5A60));
 
         var liftOff = Cues.Move(rocket, nozzle with { Y = 24 }, 2.2f, Ease.InQuad) + stage.After(2.2f, Cues.Hide(rocket));

@@ -126,6 +126,25 @@ public class DragTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_steered_prop_gets_home_from_behind_a_wall_when_it_is_let_go_or_locked(bool locked)
+    {
+        Action lockIt = null!;
+        using var stage = new Rehearsal(s =>
+        {
+            s.AddWall(new(0, 3, 0), size: new(1, 6, 4));
+            lockIt = s.Add(Rehearsal.Ball().Steered(), at: new(-3, 2, 0)).Lock;
+        });
+        stage.Hand.Grab("Ball").MoveTo(-3, 8).MoveTo(3, 8).MoveTo(3, 2).Wait(0.5f);
+        Assert.True(stage.Hand["Ball"].Position.X > 2);
+        if (locked) lockIt();
+        else stage.Hand.Release();
+        stage.Hand.MoveTo(4, 4).Wait(2);
+        Assert.InRange(Vector3.Distance(stage.Hand["Ball"].Position, new(-3, 2, 0)), 0, 0.1f);
+    }
+
+    [Theory]
     [InlineData(2.5f, false)]
     [InlineData(3.5f, true)]
     public void A_line_drag_breaks_the_hanger_only_beyond_its_limit(float pull, bool breaks)

@@ -97,13 +97,6 @@ public sealed partial class Prop
         return this;
     }
 
-    /// <summary>For a stage's reactions: from now on it is only a picture, which can be tweened through anything.</summary>
-    public void Ghost()
-    {
-        Driven();
-        foreach (var shape in SceneObject.GetAll<Collider>()) shape.Enabled = false;
-    }
-
     /// <summary>A further model, for a stage to show, hide or move by itself.</summary>
     public SceneObject AddPiece(string name, Mesh mesh, Vector3 at = default)
     {

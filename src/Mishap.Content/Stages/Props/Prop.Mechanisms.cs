@@ -59,13 +59,6 @@ public sealed partial class Prop
         return Driven();
     }
 
-    /// <summary>Tilts that many degrees either way about its origin.</summary>
-    public Prop Rocking(float degrees, float period)
-    {
-        SceneObject.Rock(degrees, period);
-        return Driven();
-    }
-
     public Prop Spinning(Vector3 degreesPerSecond)
     {
         SceneObject.Spin(degreesPerSecond);
@@ -75,7 +68,10 @@ public sealed partial class Prop
     /// <summary>Knocks away the parts of a doll that touch it, at that speed.</summary>
     /// <param name="swirl">The axis that the push curls about; zero for a straight one.</param>
     public Prop Bumping(float speed, Vector3 swirl = default) =>
-        Finally(() => SceneObject.Add(new CustomForceBehavior { _additionForce = new(speed, swirl), _onCollisionFx = Effects.Stars().On(Root, scale: 0.6f) }));
+        Finally(() => SceneObject.Add(new CustomForceBehavior
+        {
+            _additionForce = new(speed, swirl), _onCollisionFx = Effects.Stars().On(Root, scale: 0.6f),
+        }));
 
     /// <summary>The first part of a doll to come within the radius sticks there. That doll goes limp and can be dragged no more.</summary>
     public Prop Sticky(Vector3 at, float radius, Action? then = null, params MuscleGroup[] parts)
@@ -86,7 +82,8 @@ public sealed partial class Prop
         glue.Add(new SphereCollider { Radius = radius, IsTrigger = true });
         var toDoll = glue.AddChild(new SceneObject("Bond") { Active = false }).Add<Joint>();
         toDoll.SetLinearMotion(JointMotion.Limited);
-        var connector = glue.Add(new RigidbodyConnector { _glueTarget = SceneObject, _glueJoints = [glue.Add(new Joint { AngularLimits = AngularLimits.Locked }), toDoll] });
+        var toProp = glue.Add(new Joint { AngularLimits = AngularLimits.Locked });
+        var connector = glue.Add(new RigidbodyConnector { _glueTarget = SceneObject, _glueJoints = [toProp, toDoll] });
 
         // A moment later, since the finger's release hands the doll its full strength back.
         var afterwards = glue.Add(new TriggerSignalReceiver { _delayActivation = 0.02f });

@@ -1,4 +1,4 @@
-namespace Mishap.Content.Stages;
+namespace Mishap.Content.Dolls;
 
 /// <summary>Walks its object to a point on its right and back, for ever, turning it the way that it goes.</summary>
 sealed class Patrol(Vector3 to, float secondsEachWay) : Component

@@ -26,12 +26,9 @@ public sealed partial class Prop
 
         // Beside the prop rather than below it, since an explosive vanishes in its blast.
         var shown = (effect ?? EffectOf(death)).On(Root);
-        shown.SceneObject.Add(new Escort(SceneObject, only?.Center ?? (_bounds is var (min, max) ? (min + max) / 2 : default)));
-        return AsItem(item =>
-        {
-            (item._canKillDog, item._typeDestroy, item._vfxItem, item._sfxItemInterract) = (true, death, shown, sound ?? SoundOf(death));
-            item._outLine ??= OutlineIn(_handle is null ? Theme.Gold : Color.White);
-        });
+        shown.SceneObject.Add(new Follower(SceneObject, only?.Center ?? (_bounds is var (min, max) ? (min + max) / 2 : default)));
+        return Outlined().AsItem(item =>
+            (item._canKillDog, item._typeDestroy, item._vfxItem, item._sfxItemInterract) = (true, death, shown, sound ?? SoundOf(death)));
     }
 
     /// <summary>A lethal prop that does no harm until <see cref="Arm"/>.</summary>

@@ -1,4 +1,4 @@
-namespace Mishap.Content.Stages;
+namespace Mishap.Content.Stories;
 
 /// <summary>Hurries its object after a point beside another, as far as a box of the stage allows.</summary>
 sealed class Chaser(SceneObject quarry, Vector3 offset, Vector3 min, Vector3 max) : Component

@@ -27,7 +27,8 @@ public sealed partial class Prop
         return WithHandle(SceneObject, clamp).Finally(() =>
         {
             // This kind of handle needs a joint. A slack one holds nothing.
-            clamp._targetJoint = _joint ?? SceneObject.Add(new Joint { XMotion = JointMotion.Free, YMotion = JointMotion.Free, ZMotion = JointMotion.Free });
+            clamp._targetJoint = _joint ?? SceneObject.Add<Joint>();
+            if (_joint is null) clamp._targetJoint.SetLinearMotion(JointMotion.Free);
             clamp._massDuringDrag = MathF.Max(clamp._massDuringDrag, Body.Mass);
         });
     }
@@ -43,12 +44,12 @@ public sealed partial class Prop
         (leash.XMotion, leash.YMotion, leash.ZMotion) = (JointMotion.Limited, JointMotion.Limited, JointMotion.Free);
         leash.LimitDamper = 20 * Body.Mass;
         SceneObject.Add(leash);
-        return Upright().Weightless()
-            .WithHandle(grip, new PointClampIk { _connectedBone = home, _movableAxis = AllAxes })
-            .Finally(() => home.Position = grip.Position = SceneObject.Position);
+        var handle = new PointClampIk { _connectedBone = home, _movableAxis = AllAxes };
+        SceneObject.Add(new Steering(handle, home));
+        return Upright().Weightless().WithHandle(grip, handle).Finally(() => home.Position = grip.Position = SceneObject.Position);
     }
 
-    /// <summary>Passes through every other body, so that a <see cref="Steered"/> prop cannot snag on its way home.</summary>
+    /// <summary>Passes through every other body, though not through the walls.</summary>
     public Prop Unhindered() => Finally(() =>
     {
         var bodies = Root.Parent!.GetAllInChildren<RigidBody>(includeInactive: true);
@@ -85,13 +86,20 @@ public sealed partial class Prop
         return this;
     }
 
-    /// <inheritdoc cref="Guidance.HintLater"/>
-    public Action HintLater() => Handle.HintLater();
+    /// <summary>For a prop that is not the first step: it has no hint and no outline until the returned reaction.</summary>
+    public Action HintLater()
+    {
+        Finally(() => SceneObject.Require<ItemController>()._outLine = null);
+        return Handle.HintLater() + (() => SceneObject.Require<ItemController>()._outLine = Handle.Enabled ? Model.Get<Outline>() : null);
+    }
+
+    /// <summary>The hint button outlines it, as it does whatever can be dragged or is lethal.</summary>
+    public Prop Outlined() => AsItem(item => item._outLine ??= OutlineIn(_handle is null ? Theme.Gold : Color.White));
 
     /// <summary>At every grab.</summary>
     public Prop OnGrab(Action reaction) => AsItem(item => item.SceneObject.Add(new RagdollEventFeedback { _onSelected = _ => reaction() }));
 
-    /// <summary>At every release of a <see cref="Draggable"/> prop.</summary>
+    /// <summary>At every release.</summary>
     public Prop OnRelease(Action reaction) => AsItem(item => item.OnReleased += _ => reaction());
 
     /// <summary>Each time that it is taken that far, in any direction, from where it started.</summary>
@@ -99,20 +107,6 @@ public sealed partial class Prop
 
     /// <summary>Takes it out of the finger's hold. It can be grabbed again.</summary>
     public void LetGo() => Handle.Release();
-
-    /// <summary>Makes the finger let go of it for good, and takes its hint away.</summary>
-    public void Lock()
-    {
-        Handle.Release();
-        Handle.Enabled = false;
-        Handle.SceneObject.Layer = (int)LayerEnum.Prop;
-        Handle.SceneObject.GetInChildren<HintInteractHighlight>()?.SceneObject.Active = false;
-        SceneObject.Require<ItemController>()._outLine = null;
-        Model.Require<Outline>().Enabled = false;
-    }
-
-    /// <summary>A reaction that takes it from the finger for good and glides it to a point of the stage, where it stays.</summary>
-    public Action DockAt(Vector3 point, float seconds) => Lock + (Action)(() => Driven()) + Cues.Move(SceneObject, point, seconds);
 
     Prop WithHandle(SceneObject holder, PointClampBase handle)
     {
