@@ -1,6 +1,8 @@
 using System.CommandLine;
 using Mishap.Playtest.Bench;
+using Mishap.Playtest.Monkey;
 using Mishap.Playtest.Shots;
+using Mishap.Playtest.Soak;
 using Mishap.Playtest.Solving;
 
 var root = new RootCommand("Plays Mishap by finger and keys alone.")
@@ -8,6 +10,8 @@ var root = new RootCommand("Plays Mishap by finger and keys alone.")
     SolveCommand.Create(),
     IdleCommand.Create(),
     GestureCommand.Create(),
+    MonkeyCommand.Create(),
+    SoakCommand.Create(),
     ShotsCommand.Create(),
     BenchCommand.Create(),
 };

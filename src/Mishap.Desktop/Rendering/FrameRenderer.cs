@@ -29,6 +29,9 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Meshes in graphics memory.</summary>
     public int MeshCount => _world.MeshCount;
 
+    /// <summary>Textures that the drawings have been rasterised into.</summary>
+    public int AtlasPageCount => _sprites.PageCount;
+
     /// <summary>Draws a frame for <see cref="GameWindow.Present"/> to show.</summary>
     public void Draw() => Draw(forPicture: false);
 

@@ -37,6 +37,8 @@ sealed unsafe class SpriteAtlas(Drawings drawings) : IDisposable
         }
     } = 1;
 
+    public int PageCount => _pages.Count;
+
     /// <summary>The authored size in pixels of the logical screen. A missing drawing is logged once and has no size.</summary>
     public Vector2 SizeOf(Sprite sprite)
     {

@@ -55,6 +55,16 @@ public sealed partial class Player : IDisposable
         return this;
     }
 
+    /// <summary>Ends the game without warning, so that what it has not saved by now is lost, and launches again.</summary>
+    public Player Crash()
+    {
+        var saved = Setup.Store.Load();
+        App.Dispose();
+        Setup.Store.Save(saved);
+        Start();
+        return this;
+    }
+
     public Player Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)

@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using CorvaneGames.Ragdoll;
 using CorvaneGames.UserSaveData;
 using Halvix.Firebase;
@@ -12,9 +11,6 @@ public class DamagedSaveTests
     const string Progress = "USER_STAGE_PROGRESS";
 
     static readonly string[] Records = ["USER_INVENTORY", Progress, "USER_CLOCK", "REMOTE_CONFIG_CACHE"];
-
-    static readonly string[] WrongValues =
-        """null true [] [null] {} "" "x" "-3" "\ud800" 0 -1 2147483647 -2147483648 1e999 0.5""".Split(' ');
 
     [Theory]
     [InlineData("""{"winCount":4,"mainSto""")]
@@ -54,7 +50,7 @@ public class DamagedSaveTests
         var random = new Random(1);
         for (int round = 0; round < 2000; round++)
         {
-            string key = Records[round % Records.Length], damaged = Damage((string)healthy[key], random);
+            string key = Records[round % Records.Length], damaged = Vandal.Damage((string)healthy[key], random);
             var store = new MemoryPreferenceStore();
             store.Save(new Dictionary<string, object>(healthy) { [key] = damaged });
             using var player = Backstage.Launch(new() { Store = store });
@@ -98,18 +94,5 @@ public class DamagedSaveTests
         UserClock.CheckChestMoneyAccumulate();
         UserClock.AddChestMoney(1);
         Assert.InRange(UserClock.Instance.Data.ChestMoney, 150, 900);
-    }
-
-    static string Damage(string text, Random random)
-    {
-        int at = random.Next(text.Length);
-        var values = Regex.Matches(text, """(?<=:)("[^"\\]*"|[\w.]+|\{[^{}]*\})""");
-        var value = values[random.Next(values.Count)];
-        return random.Next(4) switch
-        {
-            0 => text[..at],
-            1 => text[..at] + (char)(text[at] ^ 1 << random.Next(8)) + text[(at + 1)..],
-            _ => text[..value.Index] + WrongValues[random.Next(WrongValues.Length)] + text[(value.Index + value.Length)..],
-        };
     }
 }

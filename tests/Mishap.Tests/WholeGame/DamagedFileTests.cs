@@ -1,0 +1,96 @@
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Mishap.Playtest;
+using Mishap.Services;
+
+namespace Mishap.Tests.WholeGame;
+
+public class DamagedFileTests
+{
+    const int Rounds = 2000;
+    const string Prefs = FilePreferenceStore.FileName;
+    const string Inventory = "USER_INVENTORY", Progress = "USER_STAGE_PROGRESS";
+
+    static readonly string[] Records = [Inventory, Progress, "USER_CLOCK", "USER_SETTING", "TUTORIAL_PROGRESS", "REMOTE_CONFIG_CACHE"];
+    static readonly JsonSerializerOptions Relaxed = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    [Fact]
+    public void Whatever_is_damaged_the_game_reaches_play_and_the_other_records_survive()
+    {
+        var healthy = PlayedSave();
+        Parallel.For(0, Rounds, new() { MaxDegreeOfParallelism = 4 }, round =>
+        {
+            var random = new Random(round);
+            var (prefs, services) = (round % 4) switch
+            {
+                0 => (Vandal.Damage(healthy, random), ServicesFile()),
+                1 => (healthy, Vandal.Damage(ServicesFile(), random)),
+                _ => (DamageOneRecord(healthy, random), ServicesFile()),
+            };
+
+            var fault = Record.Exception(() => Boot(healthy, prefs, services));
+            Assert.True(fault is null, $"Round {round}: {fault}\n{Text(prefs)}\n{Text(services)}");
+        });
+    }
+
+    static void Boot(byte[] healthy, byte[] prefs, byte[] services)
+    {
+        var store = new FilePreferenceStore("", new FailingFiles { Contents = { [Prefs] = prefs, [Prefs + ".bak"] = healthy } });
+        using var player = Player.Launch(new() { Store = store, Settings = Load(services) }).GetBackToPlay().Wait(0.1f);
+        Assert.DoesNotContain(player.LogEntries, entry => entry.Level == LogLevel.Exception && !entry.Message.Contains("from stage number"));
+
+        var before = JsonNode.Parse(healthy)!;
+        bool IsWhole(string key) => Text(prefs).Contains($"\"{key}\":{before[key]!.ToJsonString(Relaxed)}");
+        if (IsWhole(Inventory)) Assert.Equal((1300, true), (player.Gems, player.Owns("Pirates")));
+        if (IsWhole(Progress) && IsWhole("OPEN_COUNT")) Assert.Equal("2-2", player.StageKey);
+
+        // The cache is rewritten by every fetch.
+        player.Dispose();
+        var after = store.Load();
+        Assert.All(Records.SkipLast(1).Where(IsWhole), key => Assert.Equal((string)before[key]!, after[key]));
+    }
+
+    /// <summary>The file as the game itself writes it, after a win, a purchase and a changed setting.</summary>
+    static byte[] PlayedSave()
+    {
+        var files = new FailingFiles();
+        var setup = new Setup { Store = new FilePreferenceStore("", files) }.Returning().Owning(gems: 2700);
+        using (var player = Player.AtStage("2-1", setup, wins: 5))
+        {
+            player.Solve().GoOn().Tap("Settings").Tap("Vibration").Tap("Close");
+            player.OpenShop().TapCard("Pirates").Tap("Later").Tap("Back").GetBackToPlay();
+        }
+
+        return files.Contents[Prefs];
+    }
+
+    static byte[] DamageOneRecord(byte[] healthy, Random random)
+    {
+        var prefs = JsonNode.Parse(healthy)!;
+        string key = random.Next(3) == 0 ? Progress : Records[random.Next(Records.Length)];
+        prefs[key] = Vandal.Damage((string)prefs[key]!, random);
+        return Encoding.UTF8.GetBytes(prefs.ToJsonString(Relaxed));
+    }
+
+    // Every remote value is spelled out, so that each can be hit.
+    static byte[] ServicesFile() => JsonSerializer.SerializeToUtf8Bytes(new
+    {
+        reachable = true,
+        region = "other",
+        adFill = true,
+        remoteConfig = BuiltInRemoteValues.Create().ToDictionary(value => value.Key, value => JsonNode.Parse(value.Value)),
+    });
+
+    static ServiceSettings Load(byte[] services)
+    {
+        string path = Path.GetTempFileName();
+        File.WriteAllBytes(path, services);
+        var settings = ServiceSettings.Load(path);
+        File.Delete(path);
+        return settings;
+    }
+
+    static string Text(byte[] file) => Encoding.Latin1.GetString(file);
+}

@@ -1,0 +1,21 @@
+using CorvaneGames.UserSaveData;
+using Halvix.Utils;
+using Mishap.Game;
+
+namespace Mishap.Playtest.Monkey;
+
+/// <summary>What the store says that the player has. It is read from outside, so the game never notices.</summary>
+sealed class Books(IReadOnlyDictionary<string, object> stored)
+{
+    readonly Dictionary<string, int> _items = Read<UserInventoryData>(stored, "USER_INVENTORY").itemsOwned;
+
+    public IReadOnlyDictionary<string, object> Stored => stored;
+    public int Gems => _items.GetValueOrDefault(ItemsId.MoneyItemId);
+    public UserStageProgressData Progress { get; } = Read<UserStageProgressData>(stored, "USER_STAGE_PROGRESS");
+    public UserClockData Chest { get; } = Read<UserClockData>(stored, "USER_CLOCK");
+
+    public bool Owns(string storyId) => _items.GetValueOrDefault(UserStoryInventory.StoryItemIdPrefix + storyId) > 0;
+
+    static T Read<T>(IReadOnlyDictionary<string, object> stored, string key) where T : class, new() =>
+        stored.GetValueOrDefault(key) is string text ? JsonMapper.Read<T>(text)! : new T();
+}

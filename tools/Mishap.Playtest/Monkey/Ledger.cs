@@ -1,0 +1,92 @@
+using CorvaneGames.Ragdoll;
+using CorvaneGames.Utils;
+using Halvix.ScenesManager;
+using Mishap.Content;
+using Mishap.Game;
+using Mishap.Services;
+
+namespace Mishap.Playtest.Monkey;
+
+/// <summary>Finds a cause for every gem that comes or goes. Each cause counts once, and the amounts are its own, not the rules'.</summary>
+sealed class Ledger(Player player)
+{
+    const int WinGems = 100, AdGems = 300, FirstGiftGems = 200, ChestGemsAnHour = 150;
+
+    Books _books = new(player.Setup.Store.Load());
+    LocalFullScreenAd? _ad;
+    bool _adIsSpent;
+    bool _winIsOwed;
+    bool _firstGiftIsOwed;
+    Controller? _paidGift;
+
+    /// <summary>The cause of each change so far.</summary>
+    public List<string> Payments { get; } = [];
+
+    public int Gems => _books.Gems;
+
+    /// <summary>Call it after every frame.</summary>
+    public void Check()
+    {
+        if (player.Services.Ads.OnScreen is { } ad && ad != _ad) (_ad, _adIsSpent) = (ad, false);
+        if (player.Setup.Store.Load() is var stored && stored != _books.Stored) Compare(_books, _books = new(stored));
+        if (_winIsOwed && !player.HasWon) throw new FaultException("The stage was left without the gems for its win.");
+        if (_firstGiftIsOwed && Manager.MainController is GamePlayController) throw new FaultException("The first gift was never paid.");
+    }
+
+    /// <summary>Whoever quits before a reward is paid goes without it.</summary>
+    public void NoteRestart() => (_winIsOwed, _firstGiftIsOwed, _ad) = (false, false, null);
+
+    static bool IsOpen(string screen) => Scenes.Open.Any(scene => scene.Name == screen);
+
+    static bool Take(ref bool owed) => owed && !(owed = false);
+
+    void Compare(Books before, Books after)
+    {
+        int wins = after.Progress.winCount - before.Progress.winCount;
+        if (wins != 0 && (wins != 1 || _winIsOwed || !player.HasWon)) throw new FaultException($"The wins changed by {wins} without cause.");
+        _winIsOwed |= wins == 1;
+        _firstGiftIsOwed |= after.Progress.freeStoryCompleteGiftOpened > before.Progress.freeStoryCompleteGiftOpened;
+
+        int gems = after.Gems - before.Gems, chest = after.Chest.ChestMoney - before.Chest.ChestMoney;
+        if (chest > 0 && !MayFill(before, chest)) throw new FaultException($"The chest gained {chest} gems without cause.");
+        if (gems == 0 && chest >= 0) return;
+
+        string? cause = chest < 0 ? ExplainClaim(gems, -chest) : gems < 0 ? ExplainSpending(before, after) : ExplainGain(gems);
+        Payments.Add(cause ?? throw new FaultException($"The gems went from {before.Gems} to {after.Gems} without cause (chest {chest:+0;-0})."));
+    }
+
+    bool MayFill(Books before, int gems)
+    {
+        double hoursOverdue = (Time.LocalDate - before.Chest.ChestTime.NextCycleTime)?.TotalHours ?? -1;
+        int byTheClock = hoursOverdue < 0 ? 0 : ChestGemsAnHour * (1 + (int)hoursOverdue);
+        return gems <= byTheClock || player.Sees("AddHour") || (gems <= byTheClock + ChestGemsAnHour && SpendAd());
+    }
+
+    string? ExplainClaim(int gems, int taken) => gems == taken ? "chest" : gems == 2 * taken && SpendAd() ? "doubled chest" : null;
+
+    static string? ExplainSpending(Books before, Books after)
+    {
+        int price = StoryConfig.Instance.SpecialStories
+            .Where(story => story.UnlockMethod == StoryData.UnlockMethodEnum.Money && after.Owns(story.Id) && !before.Owns(story.Id))
+            .Sum(story => story.UnlockCost);
+        return after.Gems >= 0 && before.Gems - after.Gems == price ? "purchase" : null;
+    }
+
+    string? ExplainGain(int gems)
+    {
+        if (gems == WinGems && IsOpen(WinController.WIN_SCENE_NAME) && Take(ref _winIsOwed)) return "win";
+        if (Manager.MainController is StoryCompleteRewardController screen) return ExplainGift(screen, gems);
+        if (gems == AdGems && Manager.MainController is ShopStoryController && SpendAd()) return "ad";
+        return player.Sees("DebugPanel") ? "debug panel" : null;
+    }
+
+    string? ExplainGift(Controller screen, int gems)
+    {
+        if (screen == _paidGift) return null;
+        _paidGift = screen;
+        if (gems == FirstGiftGems && Take(ref _firstGiftIsOwed)) return "first gift";
+        return Resources.Require<GachaConfig>(Gifts.TablePath).GachaItems.Any(gift => gift.Quantity == gems) && SpendAd() ? "gift" : null;
+    }
+
+    bool SpendAd() => _ad is { HasEarnedReward: true } && !_adIsSpent && (_adIsSpent = true);
+}
