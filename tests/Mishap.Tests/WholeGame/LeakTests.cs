@@ -27,7 +27,7 @@ public class LeakTests(Xunit.Abstractions.ITestOutputHelper output)
         var last = Census.Of(tour.Player.App);
 
         output.WriteLine($"Objects: {first.Values.Sum()}, then {last.Values.Sum()}. Heap: {firstBytes}, then {lastBytes} bytes.");
-        Assert.Empty(last.Where(count => count.Value > first.GetValueOrDefault(count.Key) + SpareObjects));
+        Assert.All(last, count => Assert.InRange(count.Value, 0, first.GetValueOrDefault(count.Key) + SpareObjects));
         Assert.InRange(lastBytes, 0, firstBytes + SpareBytes);
     }
 }

@@ -9,7 +9,11 @@ sealed class Inspector(Player player)
     const int FramesPerSearch = 30;
 
     /// <summary>How the errors begin with which the game rightly reports a service that is failing.</summary>
-    static readonly string[] ServiceErrors = ["Could not resolve all Firebase dependencies"];
+    static readonly string[] ServiceErrors =
+    [
+        "Could not resolve all Firebase dependencies", "Firebase ready hasn't been set", "Native ad load error",
+        "The consent service cannot be reached",
+    ];
 
     public Ledger Ledger { get; } = new(player);
 

@@ -1,6 +1,5 @@
 using CorvaneGames.Ragdoll;
 using Mishap.Engine.Physics;
-using Mishap.Engine.Rendering;
 
 namespace Mishap.Playtest.Monkey;
 
