@@ -188,6 +188,8 @@ public sealed partial class CorvaneAdsManager : Component
 
     void EndLoading()
     {
+        // Something has set the scale since it was saved. If that was the end of a slow motion, restoring it would slow the game for good.
+        if (Time.Scale != 0) currentTimeScale = null;
         if (generalSetting.ToggleLoadingWhenShowAd)
         {
             loadingObject?.Active = false;

@@ -106,8 +106,8 @@ public static partial class Manager
     public static void Add(string sceneName, object? data = null, Action? onShown = null, Action? onHidden = null)
     {
         if (!Scenes.CheckExists(sceneName)) return;
-        Object.ShieldOn();
         var record = new SceneData(data, onShown, onHidden, LoadMode.Additive);
+        BeginMove(record);
         record.SetCanvasSortOrder(GetTopSceneSortOrder() + Object.LayerSortOrderAddedEachCanvas);
         AddSceneData(sceneName, record);
         Scenes.Load(sceneName, LoadMode.Additive);
@@ -122,7 +122,7 @@ public static partial class Manager
         }
 
         if (!State.m_ControllerList.Remove(sender)) Log.Error($"Close failed. Scene {sender} is already closed, this can lead to error.");
-        Object.ShieldOn();
+        BeginMove(sender.SceneData);
         sender.Hide();
     }
 
@@ -131,7 +131,12 @@ public static partial class Manager
         var state = State;
         if (state.m_MainSceneName.Length == 0 || state.m_MainSceneName == sender.SceneName()) state.m_MainController = sender;
         var record = GetSceneData(sender.SceneName(), createIfNotExist: true)!;
-        if (record.loadSceneMode == LoadMode.Single) state.m_ControllerList.Clear();
+        if (record.loadSceneMode == LoadMode.Single)
+        {
+            state.m_ControllerList.Clear();
+            state.Moving.Clear();
+        }
+
         state.m_ControllerList.AddFirst(sender);
         sender.SceneData = record;
         sender.SetupCanvas(record.canvasSortOrder);
@@ -156,7 +161,9 @@ public static partial class Manager
     {
         controller.OnShown();
         GetSceneData(controller.SceneName(), createIfNotExist: true)!.onShown?.Invoke();
-        Object.ShieldOff();
+
+        // A popup that closed itself just now is still on the move.
+        if (State.m_ControllerList.Contains(controller)) EndMove(controller.SceneData);
     }
 
     internal static void OnHidden(Controller sender)
@@ -167,7 +174,7 @@ public static partial class Manager
         State.SceneHidden?.Invoke(sender);
         Unload(sender);
         TopController()?.OnReFocus();
-        Object.ShieldOff();
+        EndMove(sender.SceneData);
     }
 
     internal static void OnFadedIn() => MainController?.OnShown();
@@ -201,6 +208,18 @@ public static partial class Manager
         state.Object = Resources.Create(Resources.Combine(resourcePath, "ManagerObject")).Require<ManagerObject>();
     }
 
+    static void BeginMove(SceneData popup)
+    {
+        State.Moving.Add(popup);
+        Object.ShieldOn();
+    }
+
+    static void EndMove(SceneData popup)
+    {
+        State.Moving.Remove(popup);
+        if (State.Moving.Count == 0) Object.ShieldOff();
+    }
+
     static void BeginMainScreen(string sceneName, object? data, bool async)
     {
         // An earlier load that is still held back would otherwise replace this screen when its wait ends.
@@ -228,8 +247,10 @@ public static partial class Manager
 
     static void AddSceneData(string sceneName, SceneData record)
     {
-        if (State.interSceneDatas.ContainsKey(sceneName))
+        if (State.interSceneDatas.TryGetValue(sceneName, out var replaced))
         {
+            // No screen will ever register with it, if none has yet.
+            if (replaced.scene is null) State.Moving.Remove(replaced);
             Log.Warning(
                 $"A scene data for scene '{sceneName}' already exist. This might lead to errors. Did you load 1 scene multiple times?");
         }
@@ -262,6 +283,10 @@ public static partial class Manager
     {
         public readonly LinkedList<Controller> m_ControllerList = new();
         public readonly Dictionary<string, SceneData> interSceneDatas = [];
+
+        /// <summary>The popups on their way in or out. Their moves can overlap, and the input shield stays up until the last ends.</summary>
+        public readonly HashSet<SceneData> Moving = [];
+
         public bool Started;
         public ManagerObject? Object;
         public Color ShieldColor = new(0, 0, 0, 0.45f);

@@ -44,6 +44,6 @@ public static class ScreenRoot
         (animation.timeDuration, animation.hideAnimDuration) = (ShowSeconds, HideSeconds);
         (animation.triggerAnim, animation.hideOnAwake, animation.ignoreTimeScale) = (TimeTriggerAnim.NotSet, false, true);
         target.Add(animation);
-        return target.Add(new GuardedAnimation(target.Add<CanvasGroup>()) { animObject = target.Add<SimpleAnimObject>() });
+        return target.Add(new SceneAnimation { animObject = target.Add<SimpleAnimObject>() });
     }
 }

@@ -41,9 +41,9 @@ sealed class Inspector(Player player)
         {
             player.Step().GetBackToPlay();
         }
-        catch (PlaytestException exception)
+        catch (PlaytestException)
         {
-            throw new FaultException($"Dead end. {exception.Message}");
+            throw new FaultException("Dead end: a minute of sensible taps did not lead to a stage to play.");
         }
 
         if (player.Gems != Ledger.Gems) throw new FaultException($"{player.Gems} gems are held, but {Ledger.Gems} are saved.");

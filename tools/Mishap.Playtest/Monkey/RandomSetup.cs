@@ -21,7 +21,9 @@ static class RandomSetup
         };
         if (random.OneIn(5)) return setup;
 
-        string stage = random.Pick([.. Walkthrough.Keys]);
+        // The gift screens lie behind a story's last stage.
+        bool isNearAGift = random.OneIn(2);
+        string stage = random.Pick([.. Walkthrough.Keys.Where(key => !isNearAGift || key.EndsWith("-5"))]);
         setup.Returning().SavedAt(stage, wins: random.Next(12)).Owning(gems: random.Pick(0, 900, 3000));
         return random.OneIn(3) ? setup : setup.Seasoned();
     }

@@ -31,6 +31,14 @@ public sealed class UserStageProgress : UserSaveManager<UserStageProgressData>
 
     public static void SetCurrentStory(int storyNumber) => SetCurrentStory(GameConst.ToId(storyNumber));
 
+    /// <summary>A current story that the catalogue lacks has no stages and no end, so the main line takes its place.</summary>
+    public static void LeaveUnknownStory()
+    {
+        if (StoryConfig.Instance.GetStory(Record.currentStoryId, logErrorIfNull: false) is not null) return;
+        Log.Warning($"There is no story '{Record.currentStoryId}', so the main line goes on.");
+        SetCurrentStory(Record.lastPlayedStoryNumber);
+    }
+
     /// <summary>Records a win, unlocks what comes next, and saves.</summary>
     public static void CompleteStage(string storyId, int stageId, out bool completedStory)
     {

@@ -73,7 +73,13 @@ public sealed class ChestTimerPopupController : Controller
     {
         if (_timeCount.CurrentChest is not { } chest) return;
         UserInventory.AddCurrency(CurrencyType.Money, money, useCallback: false);
-        CurrencyDisplayAnywhere.OnGemAcquire(money, chest.SceneObject.Position, useWorldSpace: false, CurrencyType.Money);
+
+        // A win beneath this popup takes the HUD away, and its counter with it.
+        if (CurrencyDisplay.FindCurrencyDisplay(CurrencyType.Money) is not null)
+        {
+            CurrencyDisplayAnywhere.OnGemAcquire(money, chest.SceneObject.Position, useWorldSpace: false, CurrencyType.Money);
+        }
+
         UserClock.SetChestMoney(0);
         UserClock.Instance.Save();
         chest.HandleGemReward();

@@ -45,6 +45,7 @@ public sealed class GamePlayController : Controller
     public override void OnActive(object? data)
     {
         InstanceSlot<GamePlayController>.Value ??= this;
+        UserStageProgress.LeaveUnknownStory();
         UserStageProgress.CheckCompletedStory(out _);
         _gameSessionData = data as GameSessionData ?? new GameSessionData(UserStageProgress.GetLastPlayedStage());
         _currentLevelIndex = GameConst.GetStageNumber(_gameSessionData.StoryId, _gameSessionData.StageId);

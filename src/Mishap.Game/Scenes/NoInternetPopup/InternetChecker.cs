@@ -42,7 +42,7 @@ public sealed class InternetChecker : Component
     {
         if (GamePlayController.Instance?.GameManger.HasGameEnded() == true || Time.RealNow < timer) return;
 
-        // A popup added while this screen is being replaced would land on the next one, where nothing closes it.
+        // Not while screens are changing: the popup would open over its own closing self, or over a screen that never closes it.
         if (Manager.Object.ShieldActive) return;
 
         bool reachable = App.Current.Require<IConnection>().IsReachable;
