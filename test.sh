@@ -22,6 +22,10 @@ echo "== Every stage can be won by an unsteady hand, and waits for one"
 playtest solve --jitter 20
 playtest idle
 
+echo "== A monkey breaks nothing, and loading stages leaks no graphics memory"
+playtest monkey --seed 1 --frames 320000
+playtest soak --loads 150
+
 echo "== The real window"
 tests/window/run.sh
 

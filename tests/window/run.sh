@@ -17,6 +17,7 @@ DEBUG_SWITCH=(540 1820)
 DEBUG_STAGE_KEY=(735 1347)
 DEBUG_WIN=(540 1059)
 DEBUG_GEMS=(735 915)
+DEBUG_FEW_GEMS=(345 915)
 
 case_a_new_player_wins_the_first_stage_and_finds_it_saved() {
     "${PLAYTEST[@]}" gesture 1-1 >"$scratch/gesture"
@@ -77,6 +78,32 @@ case_a_second_game_is_refused_but_a_killed_one_leaves_no_lock() {
     terminate
 }
 
+# Each click on the debug panel's "+100" is a save. For a long run: KILLS=100 run.sh case_a_kill_while_saving_loses_no_finished_save
+case_a_kill_while_saving_loses_no_finished_save() {
+    local kills=${KILLS:-2} round kept=0 finished clicker torn=0 clicks=20
+    echo '{"adFill":false,"remoteConfig":{"show_policy_on_start":false,"session_before_first_openAd":1000000}}' >"$data/services.json"
+    for ((round = 1; round <= kills + 1; round++)); do
+        WIDTH=270 HEIGHT=480 launch --dev
+        wait_for_screen GamePlay
+        ! logged ' \(Error\|Exception\): ' || fail "launch $round logged an error"
+        repeat_until "a save on top of the last" "debug_click ${DEBUG_FEW_GEMS[*]}" has_more_gems_than "$kept"
+        [[ $(<"$data/prefs.json") == *"\"OPEN_COUNT\":$round,"* ]] || fail "launch $round is not counted: $(<"$data/prefs.json")"
+        ((round <= kills)) || break
+
+        xdotool click --repeat "$clicks" --delay 10 1 &
+        clicker=$!
+        finished=$(saved_gems)
+        kill_in_mid_save $((finished + 100 * (RANDOM % (clicks / 2))))
+        wait "$clicker"
+        [[ ! -e $data/prefs.json.tmp ]] || torn=$((torn + 1))
+        kept=$(saved_gems)
+        ((kept >= finished)) || fail "kill $round: $finished gems had been saved, and $kept are left"
+    done
+    terminate
+    ! compgen -G "$data/*.damaged-*" >/dev/null || fail "a file was set aside as damaged"
+    echo "$kills kills, $torn of them with a draft still unfinished"
+}
+
 case_what_cannot_start_says_why_in_one_line() {
     touch "$data/file"
     expect_refusal "--fly" "${GAME[@]}" --fly
@@ -96,6 +123,28 @@ debug_click() { click "${DEBUG_SWITCH[@]}" && click "${DEBUG_SWITCH[@]}" && slee
 
 # Within one frame the game takes text before keys, so the field is emptied a moment earlier.
 debug_load() { debug_click "${DEBUG_STAGE_KEY[@]}" && xdotool key BackSpace BackSpace BackSpace sleep 0.3 type "$1" && press Return; }
+
+# read_gems: into $gems, and without a subshell, since a save is over within a millisecond or so. -1 for a file that is not whole.
+read_gems() {
+    local text
+    IFS= read -r text <"$data/prefs.json" || true
+    [[ $text =~ ^\{.*money\\\":([0-9]+).*\}$ ]] && gems=${BASH_REMATCH[1]} || gems=-1
+}
+saved_gems() { local gems; read_gems; echo "$gems"; }
+has_more_gems_than() { [[ -e $data/prefs.json ]] && (($(saved_gems) > $1)); }
+
+# kill_in_mid_save GEMS: lets that many be saved, noting in $finished what it saw, and strikes at some point of a later save.
+kill_in_mid_save() {
+    local gems spin deadline=$((SECONDS + 5))
+    while ((finished <= $1 && SECONDS < deadline)); do
+        read_gems
+        ((gems >= finished)) || fail "the file went from $finished gems to $gems while the game was saving"
+        finished=$gems
+    done
+    until [[ -e $data/prefs.json.tmp ]] || ((SECONDS >= deadline)); do :; done
+    for ((spin = RANDOM % 200; spin > 0; spin--)); do :; done
+    kill_outright
+}
 
 # win_by FILE: a busy machine can make the finger miss the moving doll, so a failed try restarts the stage.
 win_by() {

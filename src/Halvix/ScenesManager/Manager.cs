@@ -177,7 +177,12 @@ public static partial class Manager
         EndMove(sender.SceneData);
     }
 
-    internal static void OnFadedIn() => MainController?.OnShown();
+    internal static void OnFadedIn()
+    {
+        // The fade's end has lowered the shield, which a popup that opened meanwhile may still need.
+        if (State.Moving.Count > 0) Object.ShieldOn();
+        MainController?.OnShown();
+    }
 
     internal static void OnFadedOut()
     {

@@ -31,7 +31,7 @@ public static class ScreenRoot
         var body = Full(controller, canvas =>
         {
             var shield = canvas.AddCover("Shield", Manager.ShieldColor);
-            controller.m_Shield = Animate(shield.SceneObject, new SimpleAnimFade());
+            controller.m_Shield = Animate(shield.SceneObject.With(new CanvasGroup()), new SimpleAnimFade());
         }).AddGroup("Body");
         controller.sceneAnimation = Animate(body, new SimpleAnimScale { showEase = Ease.OutBack, hideEase = Ease.InBack });
         controller.SceneObject.Add(new AudioSource { Clip = Sfx.Popup, PlayOnEnable = true });

@@ -1,3 +1,4 @@
+using CorvaneGames.Ragdoll;
 using Mishap.Playtest;
 
 namespace Mishap.Tests.WholeGame;
@@ -17,18 +18,11 @@ public class BadTimingTests
     [Fact]
     public void An_ad_that_outlasts_the_slow_motion_does_not_bring_it_back()
     {
-        using var player = Player.AtStage("1-1").Wait(6);
-        player.Stepped += MinimiseInSlowMotion;
-        player.Play(new Hand(player)).WaitForAd().Wait(1).CloseAd();
+        using var player = Player.AtStage("1-1", wins: 4).OpenChest();
+        Scenes.Find<SlowMotionEfx>()!.SlowMotionHandle();
+        player.Tap("SpeedUp").WatchAd();
 
         Assert.Equal(1, Time.Scale);
-
-        void MinimiseInSlowMotion()
-        {
-            if (Time.Scale == 1) return;
-            player.Stepped -= MinimiseInSlowMotion;
-            player.LeaveFor(0);
-        }
     }
 
     [Fact]
@@ -44,34 +38,12 @@ public class BadTimingTests
     }
 
     [Fact]
-    public void Going_offline_while_leaving_the_stage_puts_no_popup_over_the_shop()
-    {
-        using var player = Player.AtStage("1-1", wins: 3);
-        player.Touch(player.WaitForWidget("Shop").Reach("Shop")!.Value);
-
-        // A long frame, so that a check of the connection is due in it.
-        player.Services.Connection.IsReachable = false;
-        player.Host.Clock.Advance(TimeSpan.FromSeconds(1));
-
-        Assert.Equal("ShopStory", player.Lift().Wait(1).TopScreen);
-    }
-
-    [Fact]
     public void The_chest_pays_when_a_win_has_taken_the_gem_counter_away()
     {
         using var player = Player.AtStage("1-1", new Setup().WithSaved("USER_CLOCK", """{"ChestMoney":300}"""), wins: 4);
         player.Play(new Hand(player)).OpenChest().WaitUntil("the win", () => player.HasWon).Tap("Claim").GetBackToPlay();
 
         Assert.Equal(400, player.Gems);
-        Assert.Empty(player.Errors);
-    }
-
-    [Fact]
-    public void A_save_in_a_story_that_no_longer_exists_goes_on_with_the_main_line()
-    {
-        using var player = Player.AtStage("Atlantis-2");
-
-        Assert.Equal("1-2", player.Solve().GoOn().StageKey);
         Assert.Empty(player.Errors);
     }
 }

@@ -63,7 +63,7 @@ public class DamagedFileTests
         var setup = Backstage.WithRemote("unlock_story_tutorial", "true") with { Store = new FilePreferenceStore("", files) };
         using (var player = Player.AtStage("2-1", setup.Owning(gems: 2700), wins: 5))
         {
-            player.Tap("Later").Solve().GoOn().Tap("Settings").Tap("Vibration").Tap("Close");
+            player.Wait(1).Tap("Later").Solve().GoOn().Tap("Settings").Tap("Vibration").Tap("Close");
             player.OpenShop().TapCard("Pirates").Tap("Later").Tap("Back").GetBackToPlay();
         }
 

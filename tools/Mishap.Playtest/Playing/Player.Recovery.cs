@@ -9,7 +9,8 @@ public sealed partial class Player
     /// <summary>The buttons that lead towards play, on whichever screen. Replay is none of them: it would hide a stuck stage.</summary>
     static readonly string[] WaysOut =
     [
-        "CloseAd", "Consent", "CloseInspector", "CloseDebug", "Accept", "NotNow", "Ok", "Next", "Later", "Skip", "Close", "Back",
+        "CloseAd", "Consent", "CloseInspector", "CloseDeviceId", "CloseDebug",
+        "Accept", "NotNow", "Ok", "Next", "Later", "Skip", "Close", "Back",
     ];
 
     /// <summary>A stage that is not yet won lies open to the finger, with its HUD, at full speed.</summary>

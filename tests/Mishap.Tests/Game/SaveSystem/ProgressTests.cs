@@ -83,12 +83,12 @@ public class ProgressTests
     }
 
     [Fact]
-    public void A_save_in_a_story_that_was_withdrawn_still_boots_into_a_stage_that_pays()
+    public void A_save_in_a_story_that_was_withdrawn_goes_on_with_the_main_line()
     {
         using var player = Player.AtStage("Circus-2");
-        Assert.Equal(("GamePlay", 100), (player.Solve().GoOn().TopScreen, player.Gems));
-        Assert.Single(player.Events.Named("Gameplay_Win_Stage_Circus_2"));
-        Assert.DoesNotContain(player.LogEntries, entry => entry.Level == LogLevel.Exception);
+        Assert.Equal(("1-2", 100), (player.Solve().GoOn().StageKey, player.Gems));
+        Assert.Equal(2, GetStorySave("Circus").LastPlayedStage);
+        Assert.Empty(player.Errors);
     }
 
     [Theory]
