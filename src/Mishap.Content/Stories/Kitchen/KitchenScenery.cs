@@ -54,10 +54,12 @@ public static class KitchenScenery
     public static SceneObject Create(bool atNight = false)
     {
         var scenery = new SceneObject("Scenery");
-        scenery.Add(atNight
-            ? new Sky { Top = Color.Rgb(0x1B2468), Horizon = Color.Rgb(0x5560C4), Bottom = Color.Rgb(0x8A7FD6),
-                Light = Color.Rgb(0xD2DAFF) }
-            : new Sky { Top = Color.Rgb(0x12A8C4), Horizon = Color.Rgb(0x8FE6DE), Bottom = Color.Rgb(0xFFE9DC) });
+        var night = new Sky
+        {
+            Top = Color.Rgb(0x1B2468), Horizon = Color.Rgb(0x5560C4), Bottom = Color.Rgb(0x8A7FD6), Light = Color.Rgb(0xD2DAFF),
+        };
+        var day = new Sky { Top = Color.Rgb(0x12A8C4), Horizon = Color.Rgb(0x8FE6DE), Bottom = Color.Rgb(0xFFE9DC) };
+        scenery.Add(atNight ? night : day);
         scenery.AddChild("Ground").Add(new MeshRenderer(Ground) { CastsShadow = false });
         scenery.AddChild("Furnishings").Add(new MeshRenderer(Furnishings));
         scenery.AddChild("Distance").Add(new MeshRenderer(atNight ? NightDistance : Distance) { CastsShadow = false });
