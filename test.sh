@@ -26,6 +26,9 @@ echo "== A monkey breaks nothing, and loading stages leaks no graphics memory"
 playtest monkey --seed 1 --frames 320000
 playtest soak --loads 150
 
+echo "== A build to give away"
+./publish.sh linux-x64 >/dev/null
+
 echo "== The real window"
 tests/window/run.sh
 

@@ -104,6 +104,19 @@ case_a_kill_while_saving_loses_no_finished_save() {
     echo "$kills kills, $torn of them with a draft still unfinished"
 }
 
+# The self-contained build that ./publish.sh makes, copied to a folder of its own and started from yet another one.
+case_the_published_build_plays_from_anywhere() {
+    local build=artifacts/publish/mishap-linux-x64
+    [[ -x $build/Mishap ]] || fail "there is no published build: run ./publish.sh first"
+    cp -r "$build" "$scratch/build"
+    local GAME=("$scratch/build/Mishap")
+    pushd "$data" >/dev/null
+    launch
+    accept_the_policy
+    close_window
+    popd >/dev/null
+}
+
 case_what_cannot_start_says_why_in_one_line() {
     touch "$data/file"
     expect_refusal "--fly" "${GAME[@]}" --fly
