@@ -4,7 +4,7 @@ namespace CorvaneGames.CorvaneAdsManager.API;
 sealed class AdEvents
 {
     public Action? Requested;
-    public Action<AdData>? Loaded, LoadFailed, Displayed, FailedToDisplay, Clicked, Paid, Closed, Completed;
+    public Action<AdData>? Loaded, LoadedFailed, Displayed, FailedToDisplay, Clicked, Paid, Closed, Completed;
 
     public static AdEvents Of(AdFormat format) => App.Current.State<Table>().ByFormat[format];
 

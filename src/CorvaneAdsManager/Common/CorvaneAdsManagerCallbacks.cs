@@ -10,7 +10,7 @@ public static class CorvaneAdsManagerCallbacks
     {
         public static ref Action? OnBannerRequested => ref Events.Requested;
         public static ref Action<AdData>? OnBannerLoadedEvent => ref Events.Loaded;
-        public static ref Action<AdData>? OnBannerLoadedFailedEvent => ref Events.LoadFailed;
+        public static ref Action<AdData>? OnBannerLoadedFailedEvent => ref Events.LoadedFailed;
         public static ref Action<AdData>? OnBannerDisplayedEvent => ref Events.Displayed;
         public static ref Action<AdData>? OnBannerFailedToDisplayEvent => ref Events.FailedToDisplay;
         public static ref Action<AdData>? OnBannerClickedEvent => ref Events.Clicked;
@@ -24,7 +24,7 @@ public static class CorvaneAdsManagerCallbacks
     {
         public static ref Action? OnOpenAdRequested => ref Events.Requested;
         public static ref Action<AdData>? OnOpenAdLoadedEvent => ref Events.Loaded;
-        public static ref Action<AdData>? OnOpenAdLoadedFailedEvent => ref Events.LoadFailed;
+        public static ref Action<AdData>? OnOpenAdLoadedFailedEvent => ref Events.LoadedFailed;
         public static ref Action<AdData>? OnOpenAdDisplayedEvent => ref Events.Displayed;
         public static ref Action<AdData>? OnOpenAdFailedToDisplayEvent => ref Events.FailedToDisplay;
         public static ref Action<AdData>? OnOpenAdClickedEvent => ref Events.Clicked;
@@ -38,7 +38,7 @@ public static class CorvaneAdsManagerCallbacks
     {
         public static ref Action? OnInterstitialRequested => ref Events.Requested;
         public static ref Action<AdData>? OnInterstitialLoadedEvent => ref Events.Loaded;
-        public static ref Action<AdData>? OnInterstitialLoadedFailedEvent => ref Events.LoadFailed;
+        public static ref Action<AdData>? OnInterstitialLoadedFailedEvent => ref Events.LoadedFailed;
         public static ref Action<AdData>? OnInterstitialDisplayedEvent => ref Events.Displayed;
         public static ref Action<AdData>? OnInterstitialFailedToDisplayEvent => ref Events.FailedToDisplay;
         public static ref Action<AdData>? OnInterstitialClickedEvent => ref Events.Clicked;
@@ -52,7 +52,7 @@ public static class CorvaneAdsManagerCallbacks
     {
         public static ref Action? OnRewardedAdRequested => ref Events.Requested;
         public static ref Action<AdData>? OnRewardedLoadedEvent => ref Events.Loaded;
-        public static ref Action<AdData>? OnRewardedLoadedFailedEvent => ref Events.LoadFailed;
+        public static ref Action<AdData>? OnRewardedLoadedFailedEvent => ref Events.LoadedFailed;
         public static ref Action<AdData>? OnRewardedDisplayedEvent => ref Events.Displayed;
         public static ref Action<AdData>? OnRewardedFailedToDisplayEvent => ref Events.FailedToDisplay;
         public static ref Action<AdData>? OnRewardedClickedEvent => ref Events.Clicked;

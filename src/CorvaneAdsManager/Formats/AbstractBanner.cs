@@ -109,7 +109,7 @@ public abstract class AbstractBanner() : AbstractAdFormat(AdFormat.Banner)
             Log.Warning($"Banner Ad Loaded {Data.PlacementID} Failed. Retry after{delay}Second");
         }
 
-        Events.LoadFailed.Raise(Data);
+        Events.LoadedFailed.Raise(Data);
     });
 
     protected void OnAdPaid() => Events.Paid.Raise(Data);

@@ -25,7 +25,7 @@ public abstract class AbstractFullScreenAd<TSlot>(AdFormat format, TimeSpan life
 
     public void OnAdLoadedFail(TSlot slot) => ExecuteOnMainThread(() =>
     {
-        Events.LoadFailed.Raise(slot.AdData);
+        Events.LoadedFailed.Raise(slot.AdData);
         slot.Status = AdStatus.NotLoaded;
         if (Retries.ReloadIfLoadedFail)
         {

@@ -59,7 +59,7 @@ public static class HandleCorvaneAdsManagerTrackingEvent
     {
         var events = AdEvents.Of(format);
         events.Requested += () => FirebaseManager.LogEvent(requested);
-        events.LoadFailed += LogLoadError;
+        events.LoadedFailed += LogLoadError;
         events.FailedToDisplay += ad => FirebaseManager.LogEvent(ad_error_show, Reason(ad), Unit(ad), Placement(ad));
         events.Clicked += ad => FirebaseManager.LogEvent(ad_click_custom, Unit(ad), Placement(ad), new(ad_format, TextOf(ad.AdFormat)));
         events.Paid += ad => LogAdPaidEvent(ad, paid);
