@@ -46,7 +46,7 @@ public sealed class FirebaseManager : Component
     public static void CheckGooglePlayService()
     {
         var (app, ready) = (App.Current, Shared.firebaseReady);
-        Analytics.CheckAvailability(status =>
+        Analytics.CheckDependenciesAsync(status =>
         {
             if (status != Availability.Available) Log.Error($"Could not resolve all Firebase dependencies: {status}");
             ready.Set(status == Availability.Available);

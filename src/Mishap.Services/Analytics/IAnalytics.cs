@@ -9,8 +9,8 @@ public interface IAnalytics
     const string ScreenNameParameter = "screen_name";
     const string ScreenClassParameter = "screen_class";
 
-    /// <summary>Finds out whether analytics, crash reports and remote configuration can run here. Answers on the worker.</summary>
-    void CheckAvailability(Action<Availability> answer);
+    /// <summary>Checks that analytics, crash reports and remote configuration can run here. Answers later, on the worker.</summary>
+    void CheckDependenciesAsync(Action<Availability> answer);
 
     void Send(string name, IEnumerable<EventParameter> parameters);
 

@@ -8,7 +8,7 @@ public sealed class LocalAnalytics : IAnalytics
 
     public ServiceLine Line { get; }
 
-    public void CheckAvailability(Action<Availability> answer) =>
+    public void CheckDependenciesAsync(Action<Availability> answer) =>
         Line.Request(succeeded => answer(succeeded ? Availability.Available : Availability.Unavailable));
 
     public void Send(string name, IEnumerable<EventParameter> parameters) => _events.Write(name, parameters);
