@@ -4,18 +4,25 @@ namespace Mishap.Playtest.Bench;
 
 static class BenchCommand
 {
-    static Workload Stage => BenchYard.With(dolls: 1);
-
     public static Command Create()
     {
-        var command = new Command("bench", "Times headless frames, and checks that a run repeats bit for bit.");
-        command.SetAction(_ => RunHeadless());
+        var window = new Option<bool>("--window") { Description = "Times frames with drawing, at 540x960 and uncapped." };
+        var stage = new Option<string>("--stage")
+        {
+            HelpName = "KEY",
+            Description = "The stage to play, with the doll dragged round in circles.",
+            DefaultValueFactory = _ => StageBench.Heaviest,
+        };
+        var command = new Command("bench", "Times frames, and checks that a run repeats bit for bit.") { window, stage };
+        command.SetAction(options => options.GetValue(window)
+            ? WindowBench.Run(options.GetRequiredValue(stage))
+            : RunHeadless(options.GetRequiredValue(stage)));
         return command;
     }
 
-    static int RunHeadless()
+    static int RunHeadless(string stage)
     {
-        var report = Benchmark.Run(Stage);
+        var report = Benchmark.Run(StageBench.Of(stage));
         string[] shortfalls = [.. report.Shortfalls()];
         foreach (string shortfall in shortfalls) Console.WriteLine(shortfall);
         Console.WriteLine(report.ToJson());
