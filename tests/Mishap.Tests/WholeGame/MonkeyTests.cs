@@ -39,6 +39,22 @@ public class MonkeyTests
         Assert.Contains(finding, fault.Message);
     }
 
+    /// <summary>
+    /// Seeds that once found faults: a rewarded ad's late reward that came while another ad was up, and two props, frozen
+    /// in depth and in turning, that the solver lost when a finger far off the stage pressed them into a corner.
+    /// </summary>
+    [Theory]
+    [InlineData(1035, 7000)]
+    [InlineData(1090, 4400)]
+    [InlineData(1482, 2600)]
+    public void A_seed_that_once_found_a_fault_finds_none(int seed, int frames)
+    {
+        using var player = Player.Launch(RandomSetup.For(seed));
+        var report = new Rampage(player).Run(frames);
+        Assert.Null(report.Fault);
+        Assert.Empty(player.Errors);
+    }
+
     [Fact]
     public void A_seed_always_plays_the_same_game()
     {

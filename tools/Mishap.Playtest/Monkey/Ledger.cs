@@ -13,6 +13,7 @@ sealed class Ledger(Player player)
     const int WinGems = 100, AdGems = 300, FirstGiftGems = 200, ChestGemsAnHour = 150;
 
     Books _books = new(player.Setup.Store.Load());
+    /// <summary>The last rewarded ad to be shown.</summary>
     LocalFullScreenAd? _ad;
     bool _adIsSpent;
     bool _winIsOwed;
@@ -27,7 +28,8 @@ sealed class Ledger(Player player)
     /// <summary>Call it after every frame.</summary>
     public void Check()
     {
-        if (player.Services.Ads.OnScreen is { } ad && ad != _ad) (_ad, _adIsSpent) = (ad, false);
+        // Only a rewarded ad pays, and its reward may come after another kind of ad has taken the screen.
+        if (player.Services.Ads.OnScreen is { Kind: AdKind.Rewarded } ad && ad != _ad) (_ad, _adIsSpent) = (ad, false);
         if (player.Setup.Store.Load() is var stored && stored != _books.Stored) Compare(_books, _books = new(stored));
         if (_winIsOwed && !player.HasWon) throw new FaultException("The stage was left without the gems for its win.");
         if (_firstGiftIsOwed && Manager.MainController is GamePlayController) throw new FaultException("The first gift was never paid.");

@@ -114,7 +114,12 @@ sealed class PhysicsWorld : IBroadPhaseFilter
         Raw.Step(step, multiThread: false);
         SolverTime += Stopwatch.GetElapsedTime(start);
 
-        foreach (var body in Bodies) _wallGuard.Check(body);
+        foreach (var body in Bodies)
+        {
+            if (body.Recover()) Log.Warning($"{body.SceneObject} was lost by the solver and put back.");
+            _wallGuard.Check(body);
+        }
+
         foreach (var joint in Joints) joint.AfterStep(step);
         _triggers.Find(_colliders, step);
 

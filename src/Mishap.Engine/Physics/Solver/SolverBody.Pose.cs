@@ -73,6 +73,25 @@ sealed partial class SolverBody
 
     void NoteObject() => (_seen, _seenLocal) = (Pose.Of(SceneObject), new(SceneObject.LocalPosition, SceneObject.LocalRotation));
 
+    /// <summary>
+    /// Puts a body that the solver has lost back where the step found it, at rest. A body whose frozen axes leave a contact
+    /// direction with no give at all, against something that cannot move either, can come out of the solver with no number for
+    /// a velocity, and would spread it to all it touches.
+    /// </summary>
+    /// <returns>Whether the body had to be put back.</returns>
+    public bool Recover()
+    {
+        ref var data = ref Raw.Data;
+        if (IsFinite(data.Position) && IsFinite(data.Velocity) && IsFinite(data.AngularVelocity)
+            && float.IsFinite(data.Orientation.X + data.Orientation.Y + data.Orientation.Z + data.Orientation.W)) return false;
+
+        Put(PoseBefore);
+        (Raw.Velocity, Raw.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+        return true;
+
+        static bool IsFinite(Vector3 vector) => float.IsFinite(vector.X + vector.Y + vector.Z);
+    }
+
     void Put(Pose pose)
     {
         (Raw.Position, Raw.Orientation) = (pose.ToWorld(LocalCenter), Quaternion.Normalize(pose.Rotation));
