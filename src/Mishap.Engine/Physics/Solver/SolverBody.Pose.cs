@@ -13,6 +13,7 @@ sealed partial class SolverBody
     Pose? _moveTarget;
     bool _isOnMove;
     bool _hasStepped;
+    bool _wasLost;
 
     /// <summary>Of the object's origin.</summary>
     public Pose Pose
@@ -78,7 +79,7 @@ sealed partial class SolverBody
     /// direction with no give at all, against something that cannot move either, can come out of the solver with no number for
     /// a velocity, and would spread it to all it touches.
     /// </summary>
-    /// <returns>Whether the body had to be put back.</returns>
+    /// <returns>Whether the body had to be put back for the first time.</returns>
     public bool Recover()
     {
         ref var data = ref Raw.Data;
@@ -87,7 +88,7 @@ sealed partial class SolverBody
 
         Put(PoseBefore);
         (Raw.Velocity, Raw.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
-        return true;
+        return !_wasLost && (_wasLost = true);
 
         static bool IsFinite(Vector3 vector) => float.IsFinite(vector.X + vector.Y + vector.Z);
     }
