@@ -18,6 +18,9 @@ DEBUG_STAGE_KEY=(735 1347)
 DEBUG_WIN=(540 1059)
 DEBUG_GEMS=(735 915)
 DEBUG_FEW_GEMS=(345 915)
+DEBUG_UNLOCK_ALL=(540 776)
+DEBUG_INSPECTOR=(345 634)
+DEBUG_FRAME_RATE=(820 484)
 
 case_a_new_player_wins_the_first_stage_and_finds_it_saved() {
     "${PLAYTEST[@]}" gesture 1-1 >"$scratch/gesture"
@@ -50,11 +53,15 @@ case_a_click_and_the_back_key_arrive_also_in_a_resized_window() {
     close_window
 }
 
-case_the_debug_panel_loads_a_typed_stage_gives_gems_and_wins() {
+case_the_debug_panel_loads_a_typed_stage_gives_gems_and_stories_inspects_ads_shows_the_frame_rate_and_wins() {
     launch --dev
     accept_the_policy
     repeat_until "the typed stage" "debug_load 1-3" has_event Gameplay_Start '"stage_id":"3"'
     repeat_until "the gems" "debug_click ${DEBUG_GEMS[*]}" grep -qs 'money[^:]*:[0-9]*000}' "$data/prefs.json"
+    repeat_until "the stories" "debug_click ${DEBUG_UNLOCK_ALL[*]}" grep -qs 'story_Space' "$data/prefs.json"
+    repeat_until "the ad inspector" "debug_click ${DEBUG_INSPECTOR[*]}" logged "Ad inspector opened"
+    repeat_until "the ad inspector to close" "press Escape" logged "Ad inspector closed"
+    repeat_until "the frame rate" "debug_click ${DEBUG_FRAME_RATE[*]}" logged "Debug mode on"
     repeat_until "the forced win" "debug_click ${DEBUG_WIN[*]}" logged play_time_sec
     wait_for_screen Win
     close_window
