@@ -1,5 +1,6 @@
 using CorvaneGames.CorvaneAdsManager.API;
 using CorvaneGames.Ragdoll;
+using Mishap.Engine.UI;
 using Mishap.Playtest;
 using Mishap.Services;
 
@@ -17,6 +18,32 @@ public sealed class BannerTests : AdsTest
         player.WaitForScreen("GamePlay").Tap("BannerAction").Step();
         Assert.Equal("101", Assert.Single(player.Events.Named("ad_click_custom"))["placement_id"]);
         Assert.Empty(player.Host.Device.Links);
+    }
+
+    public static TheoryData<string> Stages => [.. Walkthrough.Keys];
+
+    [Theory, MemberData(nameof(Stages))]
+    public void The_banner_covers_no_button_and_nothing_to_take_hold_of(string key)
+    {
+        using var player = Player.AtStage(key).Wait(1);
+        var banner = player.Find("BannerAd")!;
+        float top = Math.Max(banner.Find("Board")!.Require<RectNode>().WorldBounds.Max.Y, Backdrop!.Value.Max.Y);
+
+        var hud = Scenes.FindAll<Control>().Where(control =>
+            control.CanBeUsed && control.SceneObject.GetInParents<Canvas>() is { IsInWorld: false } && !Within(control.SceneObject, banner)).ToList();
+        Assert.Contains(hud, control => control.SceneObject.Name == "Hint");
+        Assert.All(hud, control => Assert.True(control.Node.WorldBounds.Min.Y > top, $"{control.SceneObject.Name} is under the banner"));
+        var handles = Scenes.FindAll<PointClampBase>().ToList();
+        Assert.NotEmpty(handles);
+        Assert.All(
+            handles,
+            handle => Assert.True(Rehearsal.OnScreen(handle.SceneObject.Position).Y > top, $"{handle.SceneObject.Name} is under the banner"));
+
+        static bool Within(SceneObject? node, SceneObject ancestor)
+        {
+            for (; node is not null; node = node.Parent) if (node == ancestor) return true;
+            return false;
+        }
     }
 
     [Fact]

@@ -68,9 +68,28 @@ public sealed class FullScreenAdTests : AdsTest
     public void The_facade_refuses_at_once(AdKind kind)
     {
         var switchedOff = Placements("""{"placementID":201},{"placementID":301},{"placementID":402}""");
-        using (AdsRig.Launch()) Assert.Equal([false], Request(kind));
-        using (AdsRig.Ready(switchedOff)) Assert.Equal([false], Request(kind));
-        using (AdsRig.Ready(new Setup().WithSaved("REMOVE_AD", 1))) Assert.Equal(kind == AdKind.Rewarded ? [] : [false], Request(kind));
+        var adsRemoved = new Setup().WithSaved("REMOVE_AD", 1);
+        Refuses(AdsRig.Launch().Wait(0.2f));
+        Refuses(AdsRig.Ready(switchedOff));
+        if (kind != AdKind.Rewarded) Refuses(AdsRig.Ready(adsRemoved));
+        else
+        {
+            // Removing ads leaves the rewarded ones.
+            using var player = AdsRig.Ready(adsRemoved);
+            var answers = Request(kind);
+            player.WatchAd().Wait(0.6f);
+            Assert.Equal([true], answers);
+            AssertGameGoesOn(player);
+        }
+
+        void Refuses(Player player)
+        {
+            using (player)
+            {
+                Assert.Equal([false], Request(kind));
+                AssertGameGoesOn(player);
+            }
+        }
     }
 
     [Theory]
@@ -126,6 +145,7 @@ public sealed class FullScreenAdTests : AdsTest
             bool shows = player.Step().SeesLoadingOverlay;
             if (shows) player.CloseAd();
             Assert.True(done);
+            AssertGameGoesOn(player);
             return shows;
         }
 

@@ -1,5 +1,7 @@
 using CorvaneGames.Ragdoll;
 using CorvaneGames.UserSaveData;
+using Halvix.ScenesManager;
+using Halvix.SimpleAnimation;
 using Mishap.Game;
 using Mishap.Playtest;
 
@@ -88,6 +90,35 @@ public class WinTests
         GamePlayController.LoadGameScene(new GameSessionData(story, StoryConfig.Instance.GetStory(story)!.StageAmount));
 
         Assert.True(player.Step().Solve().Tap("Next").Wait(3).Sees("Arrived"));
+    }
+
+    // A driver tells the screen manager of the end once for each animation that it drives.
+    [Fact]
+    public void Every_popup_on_the_way_to_the_next_stage_has_one_animation_to_each_driver()
+    {
+        using var player = Player.Launch(Backstage.WithRemote("show_rate_popup", "1")).WaitForWidget("Accept");
+        List<string?> seen = [Look()];
+        player.Tap("Accept").WaitForScreen("GamePlay").Tap("Settings").WaitForScreen("PopupSetting");
+        seen.Add(Look());
+        player.PressBack().WaitForScreen("GamePlay").Services.Connection.IsReachable = false;
+        player.WaitForScreen("NoInternetPopup");
+        seen.Add(Look());
+        player.Services.Connection.IsReachable = true;
+        player.WaitForScreen("GamePlay").PlayToWin().WaitForScreen("RatePopup");
+        seen.Add(Look());
+        player.Tap("Star3").WaitForWidget("Ok");
+        seen.Add(Look());
+        player.Tap("Ok").WaitForScreen("Win");
+        seen.Add(Look());
+        Assert.Equal(["PolicyAgreement", "PopupSetting", "NoInternetPopup", "RatePopup", "Popup", "Win"], seen);
+
+        string? Look()
+        {
+            var drivers = Scenes.FindAll<SceneAnimation>().ToList();
+            Assert.InRange(drivers.Count, 2, 10);
+            Assert.All(drivers, driver => Assert.Single(driver.SceneObject.GetAll<SimpleAnimBase>()));
+            return player.TopScreen;
+        }
     }
 
     [Fact]

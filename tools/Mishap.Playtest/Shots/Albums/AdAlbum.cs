@@ -17,6 +17,7 @@ sealed class AdAlbum() : Album("ads")
         After("ad-banner", 1.5f, () => GamePlayController.LoadGameScene()),
         Banner("ad-banner-standard", BannerSize.Banner, BannerPosition.TopRight),
         Banner("ad-banner-rectangle", BannerSize.Medium_Rectangle, BannerPosition.Center),
+        After("ad-loading", 0.25f, () => Ads.ShowInterstitial(PlacementIDs.Inter_NextLevel, null, 0.5f)),
         After("ad-app-open", 0.3f, () => Ads.ShowOpenAd(PlacementIDs.AppOpen_Resume, null)),
         After("ad-interstitial", 2, () => Ads.ShowInterstitial(PlacementIDs.Inter_NextLevel, null, 0.5f)),
         After("ad-rewarded", 1.8f, () => Ads.ShowReward(PlacementIDs.Reward_MoreGem, null, 0.5f)),
