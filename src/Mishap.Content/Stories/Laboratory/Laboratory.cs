@@ -45,7 +45,7 @@ static class Laboratory
 
     static SceneObject Reflection() => Stage("Time for some self-reflection.", stage =>
     {
-        const float Tilt = 35, Stiffness = 120;
+        const float Tilt = 35, Aimed = 110, Stiffness = 120;
         var doll = stage.Add(Doll.In(LayerAnimator.StancePose).Anchored(), at: new(-1.1f, 0, 0));
         var laser = stage.Add(LaserGun().Lethal(BurnDestroy).Humming(Sfx.LaserLoop), at: new(-2.3f, BeamHeight, 0));
 
@@ -53,7 +53,9 @@ static class Laboratory
         stage.Decorate(MirrorStand, pivot);
         var glass = pivot + Vector3.Transform(new Vector3(0, MirrorNeck, 0), Geometry.Euler(0, 0, Tilt));
         var mirror = stage.Add(Mirror().Weightless().Hinged(new(0, -MirrorNeck, 0), min: 0, max: 77).Draggable(), at: glass, roll: Tilt);
-        mirror.OnGrab(Cues.Sound(Sfx.Ratchet)).Towards(doll.Part(Bone.Chest));
+        // The glass only turns about its stand, so the meter leads to the tilt at which the ray falls on the doll's chest.
+        var aimed = pivot + Vector3.Transform(new Vector3(0, MirrorNeck, 0), Geometry.Euler(0, 0, Aimed));
+        mirror.OnGrab(Cues.Sound(Sfx.Ratchet)).Towards(stage.Mark("Aimed", aimed));
         mirror.Body.AngularDrag = Stiffness;
         doll.OnDying(mirror.Lock + Cues.Sound(Sfx.Laser) + (() => mirror.Driven()));
 

@@ -31,6 +31,41 @@ public class EveryStageTests
         }
     }
 
+    // A meter that hardly stirs while the right thing is done points the player elsewhere.
+    [Theory]
+    [MemberData(nameof(Keys))]
+    public void The_first_hint_is_on_what_the_solution_takes_first_and_its_meters_fill_on_the_way(string key)
+    {
+        string? hinted = null;
+        using (var idle = Player.AtStage(key))
+        {
+            idle.TryWaitUntil(() => (hinted = Scenes.FindAll<HintInteractHighlight>()
+                .FirstOrDefault(hint => hint._canvasGroup.Alpha > 0.9f)?.SceneObject.GetInParents<PointClampBase>() is { } clamp
+                ? Owner(clamp) : null) is not null, seconds: 10);
+        }
+
+        using var player = Player.AtStage(key);
+        List<string> taken = [];
+        foreach (var handle in Scenes.FindAll<PointClampBase>(includeInactive: true)) handle.OnSelected += (sender, _) => taken.Add(Owner(sender));
+        Dictionary<ProximityMeter, float> fullest = [];
+        player.Stepped += () =>
+        {
+            foreach (var meter in Scenes.FindAll<ProximityMeter>().Where(meter => meter._meterCanvas.Alpha > 0.5f && !player.HasWon))
+            {
+                fullest[meter] = MathF.Max(fullest.GetValueOrDefault(meter), meter._meter.Value);
+            }
+        };
+        player.PlayToWin();
+
+        Assert.NotNull(hinted);
+        Assert.Equal(hinted, taken.FirstOrDefault());
+        Assert.NotEmpty(fullest);
+        Assert.All(fullest.Values, value => Assert.InRange(value, 0.4f, 1));
+
+        // Another launch has other objects, but the same names.
+        static string Owner(PointClampBase handle) => (handle.Controller?.SceneObject ?? handle.SceneObject).Name;
+    }
+
     [Theory]
     [MemberData(nameof(Keys))]
     public void A_thrashing_finger_loses_nothing(string key)
