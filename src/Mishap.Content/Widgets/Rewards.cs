@@ -19,6 +19,8 @@ public static class Rewards
     public static CurrencyDisplay AddGemCounter(this SceneObject parent)
     {
         var counter = parent.AddBox("Gems", 260, 96).At(Anchor.TopRight, -158, -102);
+        // The rim keeps the glass in sight against a night sky.
+        counter.AddPill("Rim", 236, 78, Color.White.WithAlpha(0.35f)).At(15, 0);
         counter.AddPill("Glass", 230, 72, Theme.Glass).At(15, 0);
         var amount = counter.AddLabel("Amount", "", 50).Sized(140, 70).At(42, 0).SceneObject;
         var gem = counter.AddIcon(Sprites.Gem, 100).At(-80, 0).SceneObject;
