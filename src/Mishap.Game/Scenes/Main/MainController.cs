@@ -22,9 +22,14 @@ public sealed class MainController : Controller
     /// <summary>Shares of the bar in each frame: towards its target, and in any case, so that it never looks stuck.</summary>
     const float BarChase = 0.005f, BarCreep = 0.0002f;
 
+    /// <summary>Shares of the bar that it heads for while the services start, the policy waits and the ads start.</summary>
+    const float ServicesShare = 0.3f, PolicyShare = 0.5f, AdsShare = 0.8f;
+
+    /// <summary>Game seconds between looks at whether the policy has been accepted.</summary>
+    const float PolicyPollInterval = 0.01f;
+
     internal Slider _loadingBar = null!;
 
-    readonly Wait delay = Wait.Seconds(0.01f);
     bool? _firebaseInitSuccess;
     bool? _firebaseRemoteConfigFetched;
     bool? _isAdsManagerInitalized;
@@ -54,19 +59,19 @@ public sealed class MainController : Controller
         FirebaseManager.CheckWaitForReady(OnFirebaseReady);
         FirebaseRemoteConfigHelper.CheckAndHandleFetchConfig(OnFirebaseRemoteConfigReady);
 
-        _loadingValue = 0.3f;
+        _loadingValue = ServicesShare;
         for (float left = ServicePatience; left > 0 && !ServicesHaveAnswered; left -= PollInterval)
         {
             yield return Wait.RealSeconds(PollInterval);
         }
 
         Log.Info("Finish Load Firebase");
-        _loadingValue = 0.5f;
+        _loadingValue = PolicyShare;
         yield return Wait.For(StartRoutine(Co_ShowPolicy()));
 
         Log.Info("Start Init Ads");
         CorvaneAdsManager.Instance.Initialize(OnAdsInitialized, waitForRemoveAdValue: false);
-        _loadingValue = 0.8f;
+        _loadingValue = AdsShare;
 
         // No limit here: the ads layer bounds its own waits.
         while (_isAdsManagerInitalized is null) yield return Wait.RealSeconds(PollInterval);
@@ -93,7 +98,7 @@ public sealed class MainController : Controller
         bool passed = !FirebaseRemoteConfigHelper.GetBool(RemoteConfigKey.show_policy_on_start, true)
             || PolicyAgreementController.HasAcceptedPolicy();
         if (!passed) Manager.Add(PolicyAgreementController.POLICYAGREEMENT_SCENE_NAME, onHidden: () => passed = true);
-        while (!passed) yield return delay;
+        while (!passed) yield return Wait.Seconds(PolicyPollInterval);
     }
 
     void OnFirebaseReady(object? sender, bool isReady)
