@@ -5,7 +5,11 @@ namespace CorvaneGames.Ragdoll;
 // The camera: where touches are cast from, and how it flinches at a death.
 public sealed partial class GameManager
 {
+    /// <summary>Fields of view in degrees, and the seconds that the zoom takes each way.</summary>
     const float WideView = 60, CloseView = 50, ZoomInTime = 0.1f, ZoomOutTime = 0.5f;
+
+    /// <summary>Its fades are in real seconds, so that slow motion does not soften it.</summary>
+    const float DeathShakeMagnitude = 8, DeathShakeRoughness = 8, DeathShakeFadeIn = 0.1f, DeathShakeFadeOut = 1;
 
     internal Camera? _camera;
     internal CameraShaker? _cameraShake;
@@ -27,7 +31,7 @@ public sealed partial class GameManager
     public void CameraShake() => _camera?.SceneObject.TweenShake(duration: 1, strength: 1);
 
     /// <summary>The one shake that all deaths share.</summary>
-    public void ShakeForDeath() => CameraShake(8, 8, 0.1f, 1);
+    public void ShakeForDeath() => CameraShake(DeathShakeMagnitude, DeathShakeRoughness, DeathShakeFadeIn, DeathShakeFadeOut);
 
     /// <summary>Zooms in and out again, and turns to the doll.</summary>
     public void CameraZoom(SceneObject dollTranform)
