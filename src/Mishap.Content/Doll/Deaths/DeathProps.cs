@@ -1,3 +1,4 @@
+using CorvaneGames.Ragdoll;
 using Mishap.Content.Props;
 using Mishap.Engine.Animation;
 using Mishap.Engine.Rendering;
@@ -11,10 +12,11 @@ static class DeathProps
     static readonly Sprite LongBone = new("fx-bone"), Ribs = new("fx-ribs");
     static readonly Material Glass = new() { Tint = Color.White.WithAlpha(0.55f) };
 
-    // It holds the doll at the scale that it grows to, (0.4, 0.8, 0.3).
+    // It holds the doll at the scale that it grows to.
     static readonly Mesh IceBlock = new(b =>
     {
-        using var grown = b.Scaled(1 / 0.4f, 1 / 0.8f, 1 / 0.3f);
+        var full = AnimatorManager.FullIceScale;
+        using var grown = b.Scaled(1 / full.X, 1 / full.Y, 1 / full.Z);
         var ice = new Paint(0x6FD8FF, Gloss: 1, Lit: 0.35f);
         b.Box(new(0, 0.45f, 0), new(2.9f, 5.7f, 2.3f), ice, bevel: 0.22f);
         b.Mirrored(() =>

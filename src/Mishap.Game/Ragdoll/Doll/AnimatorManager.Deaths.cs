@@ -15,8 +15,11 @@ public partial class AnimatorManager
     const float BurnTime = 4, StiffTime = 1, CharTime = 0.3f, RealTimeToCrumble = 1.5f, CrumbleInterval = 0.07f;
     const float IceGrowTime = 0.5f, IceStageTime = 1, ShatterDelay = 0.1f;
 
+    /// <summary>The scale of the ice once it has closed round the doll, which its mesh is made for.</summary>
+    internal static readonly Vector3 FullIceScale = new(0.4f, 0.8f, 0.3f);
+
     static readonly (Vector3 IceScale, float PoseSpeed)[] FrostStages =
-        [(new(0.15f, 0.3f, 0.1f), 0.7f), (new(0.3f, 0.5f, 0.2f), 0.5f), (new(0.4f, 0.8f, 0.3f), 0)];
+        [(new(0.15f, 0.3f, 0.1f), 0.7f), (new(0.3f, 0.5f, 0.2f), 0.5f), (FullIceScale, 0)];
 
     internal ParticleEffect? _hitDestroy;
     internal ParticleEffect _iceFrozen = null!;
