@@ -12,7 +12,7 @@ public sealed class Puppet : Component
     /// <summary>Square units: each kilogram's inertia about its own centre, roughly.</summary>
     const float OwnInertia = 0.05f;
 
-    /// <summary>Grippy feet wedge against the floor on the way back to the pose.</summary>
+    /// <summary>Low, since grippy feet would wedge against the floor on the way back to the pose.</summary>
     const float LivingFriction = 0.1f;
 
     const float LivingAngularDrag = 2;
