@@ -20,6 +20,9 @@ sealed class Ledger(Player player)
     bool _firstGiftIsOwed;
     Controller? _paidGift;
 
+    /// <summary>Whether the debug panel was up in the frame before: a tap on it and the back key can come in one frame.</summary>
+    bool _debugPanelWasUp;
+
     /// <summary>The cause of each change so far.</summary>
     public List<string> Payments { get; } = [];
 
@@ -33,6 +36,7 @@ sealed class Ledger(Player player)
         if (player.Setup.Store.Load() is var stored && stored != _books.Stored) Compare(_books, _books = new(stored));
         if (_winIsOwed && !player.HasWon) throw new FaultException("The stage was left without the gems for its win.");
         if (_firstGiftIsOwed && Manager.MainController is GamePlayController) throw new FaultException("The first gift was never paid.");
+        _debugPanelWasUp = player.Sees("DebugPanel");
     }
 
     /// <summary>Whoever quits before a reward is paid goes without it.</summary>
@@ -79,7 +83,7 @@ sealed class Ledger(Player player)
         if (gems == WinGems && IsOpen(WinController.WIN_SCENE_NAME) && Take(ref _winIsOwed)) return "win";
         if (Manager.MainController is StoryCompleteRewardController screen) return ExplainGift(screen, gems);
         if (gems == AdGems && Manager.MainController is ShopStoryController && SpendAd()) return "ad";
-        return player.Sees("DebugPanel") ? "debug panel" : null;
+        return _debugPanelWasUp || player.Sees("DebugPanel") ? "debug panel" : null;
     }
 
     string? ExplainGift(Controller screen, int gems)

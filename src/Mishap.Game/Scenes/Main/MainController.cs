@@ -30,6 +30,7 @@ public sealed class MainController : Controller
 
     internal Slider _loadingBar = null!;
 
+    readonly Wait delay = Wait.Seconds(PolicyPollInterval);
     bool? _firebaseInitSuccess;
     bool? _firebaseRemoteConfigFetched;
     bool? _isAdsManagerInitalized;
@@ -98,7 +99,7 @@ public sealed class MainController : Controller
         bool passed = !FirebaseRemoteConfigHelper.GetBool(RemoteConfigKey.show_policy_on_start, true)
             || PolicyAgreementController.HasAcceptedPolicy();
         if (!passed) Manager.Add(PolicyAgreementController.POLICYAGREEMENT_SCENE_NAME, onHidden: () => passed = true);
-        while (!passed) yield return Wait.Seconds(PolicyPollInterval);
+        while (!passed) yield return delay;
     }
 
     void OnFirebaseReady(object? sender, bool isReady)
