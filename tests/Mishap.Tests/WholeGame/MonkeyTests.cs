@@ -41,12 +41,13 @@ public class MonkeyTests
 
     /// <summary>
     /// Seeds that once found faults: a rewarded ad's late reward that came while another ad was up; gems from the debug panel
-    /// in the frame in which the back key closed it; and two props, frozen in depth and in turning, that the solver lost when
+    /// in the frame in which the back key closed it; a debug hour added to the chest in the frame of its claim; and two props, frozen in depth and in turning, that the solver lost when
     /// a finger far off the stage pressed them into a corner.
     /// </summary>
     [Theory]
     [InlineData(1035, 7000)]
     [InlineData(3184, 3500)]
+    [InlineData(4206, 6100)]
     [InlineData(1090, 4400)]
     [InlineData(1482, 2600)]
     public void A_seed_that_once_found_a_fault_finds_none(int seed, int frames)

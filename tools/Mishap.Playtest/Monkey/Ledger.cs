@@ -68,7 +68,14 @@ sealed class Ledger(Player player)
         return gems <= byTheClock || player.Sees("AddHour") || (gems <= byTheClock + ChestGemsAnHour && SpendAd());
     }
 
-    string? ExplainClaim(int gems, int taken) => gems == taken ? "chest" : gems == 2 * taken && SpendAd() ? "doubled chest" : null;
+    string? ExplainClaim(int gems, int taken)
+    {
+        // The debug panel's hours can go into the chest in the very frame in which it is claimed.
+        bool Matches(int claimed) => claimed == taken
+            || (claimed > taken && (claimed - taken) % ChestGemsAnHour == 0 && player.Sees("AddHour"));
+
+        return Matches(gems) ? "chest" : gems % 2 == 0 && Matches(gems / 2) && SpendAd() ? "doubled chest" : null;
+    }
 
     static string? ExplainSpending(Books before, Books after)
     {
