@@ -50,13 +50,25 @@ static class Backyard
 
     static SceneObject GnomeOnDuty() => Stage("The gnome has earned a break.", stage =>
     {
+        // A blast flings what it does not destroy; it meets this ceiling below the HUD.
+        stage.AddWall(new(0, 8.5f + 2, 0), new(2 * StageBuilder.HalfWidth, 4, 2 * StageBuilder.Height));
+
         stage.Add(BackyardProps.Slide(), at: new(-2.6f, 0, 0));
-        stage.Add(Doll.In(LayerAnimator.PlantAPlant).Turned(35).Anchored(), at: new(3, 0, 0));
-        stage.Decorate(BackyardProps.FlowerBed, new(3.6f, 0, 1.3f));
+        stage.Add(Doll.In(LayerAnimator.PlantAPlant).Turned(35).Anchored(), at: new(1.7f, 0, 0));
+        stage.Decorate(BackyardProps.FlowerBed, new(2.3f, 0, 1.3f));
+        stage.Decorate(BackyardProps.Lounger, new(4, 0, 0.2f), yaw: -20);
         var keg = stage.Add(BackyardProps.PowderKeg().Loose(mass: 12, knock: Sfx.Thud).Driven().Lethal(Explosion).Humming(Sfx.FuseLoop), at: new(-3.75f, 4.42f, 0));
         var gnome = stage.Add(BackyardProps.Gnome().Loose(knock: Sfx.Clink).Upright().Driven().Draggable(), at: new(-2.25f, 3.5f, 0));
-        var release = stage.After(0.35f, stage.Push(keg.Body));
-        gnome.OnGrab(stage.Push(gnome.Body) + release).Towards(stage.Mark("Time off", new(-0.5f, 7.5f, 0)));
+
+        // He holds the keg at the top of the slide until he is taken off duty, and once on the lounger nothing moves him.
+        Action? release = stage.Push(keg.Body);
+        var seat = stage.Mark("Time off", new(4, BackyardProps.LoungerSeat + gnome.Clearance, 0));
+        gnome.OnGrab(stage.Push(gnome.Body)).OnPulled(0.8f, () =>
+        {
+            release?.Invoke();
+            release = null;
+        }).Towards(seat);
+        stage.When(gnome, enters: seat.Position, size: new(2.4f, 2.6f), then: Cues.Sound(Sfx.Squeak) + gnome.DockAt(seat.Position, 0.3f));
     });
 
     static SceneObject Barbecue() => Stage("Light the grill. What's for dinner?", stage =>

@@ -9,7 +9,7 @@ namespace Mishap.Content.Stories;
 /// <summary>What stands about in the backyard: each prop's shapes here, and its model in the other half of the class.</summary>
 static partial class BackyardProps
 {
-    public const float TableHeight = 2, GrillHeight = 2.3f, MatchboxHeight = 1.6f;
+    public const float TableHeight = 2, GrillHeight = 2.3f, MatchboxHeight = 1.6f, LoungerSeat = 0.55f;
     public const uint Twig = 0x8A5530;
 
     const float PoolRadius = 2.3f, SlideTilt = -36;
@@ -80,6 +80,29 @@ static partial class BackyardProps
         b.Box(new(0, 3.1f, 0.1f), new(0.95f, 1.2f, 0.4f), 0xFFD52E);
         using var sign = b.At(0, 3.3f, 0.31f, scale: 0.3f);
         CommonSigns.HighVoltage(b, 0x3A3340);
+    });
+
+    /// <summary>A gnome-sized sun lounger in stripes, its seat at <see cref="LoungerSeat"/>, with a parasol behind it.</summary>
+    public static Mesh Lounger { get; } = new(b =>
+    {
+        var frame = Paint.Wood(0xE2A455);
+        for (int i = -2; i <= 2; i++)
+        {
+            Paint cloth = Paint.Matt(i % 2 == 0 ? 0x3583F2u : 0xFFF6E6u);
+            b.Box(new(0.3f * i, LoungerSeat, 0.1f), new(0.31f, 0.1f, 1.1f), cloth, 0.03f);
+            using (b.At(0.3f * i, LoungerSeat, -0.45f, pitch: -25)) b.Box(new(0, 0.6f, 0), new(0.31f, 1.2f, 0.08f), cloth, 0.03f);
+        }
+
+        b.Mirrored(() =>
+        {
+            b.Capsule(new(0.78f, LoungerSeat - 0.05f, 0.65f), new(0.78f, LoungerSeat - 0.05f, -0.45f), 0.07f, frame);
+            b.Capsule(new(0.78f, 0, 0.6f), new(0.78f, LoungerSeat - 0.05f, 0.6f), 0.07f, frame);
+            b.Capsule(new(0.78f, 0, -0.4f), new(0.78f, LoungerSeat - 0.05f, -0.4f), 0.07f, frame);
+            b.Capsule(new(0.78f, LoungerSeat - 0.05f, -0.45f), new(0.78f, LoungerSeat + 1.05f, -0.95f), 0.07f, frame);
+        });
+
+        b.Capsule(new(0.9f, 0, -1.3f), new(0.9f, 3.1f, -1.3f), 0.07f, Paint.Matt(0xFFF6E6));
+        b.Cone(new(0.9f, 2.6f, -1.3f), new(0.9f, 3.3f, -1.3f), 1.5f, Paint.Matt(0xF5535B), 12);
     });
 
     public static Mesh FlowerBed { get; } = new(b =>

@@ -20,20 +20,22 @@ static class Funfair
 
     static SceneObject LiftHisSpirits() => Stage("A sad clown? Lift his spirits!", stage =>
     {
-        const float Ascent = 2.2f;
-        Vector3 spot = new(2, 0, 0), rise = new(-0.3f, 3.1f, 0);
+        // The hands meet the wire before the clown is a metre up, and the balloons burst there, well below the HUD.
+        const float Ascent = 1.4f;
+        Vector3 spot = new(2, 0, 0), rise = new(-0.2f, 1.6f, 0);
         var inHand = spot + new Vector3(-DollPoses.HangSpread, DollPoses.HangHeight, DollPoses.HangDepth) - BalloonKnot;
         var doll = stage.Add(Doll.In(LayerAnimator.SadIdle).Anchored(), at: spot);
         stage.Add(StringOfLights().Lethal(ElectricDestroy, only: LiveWire()).Humming(Sfx.HumLoop), at: Vector3.Zero);
 
         stage.Decorate(BalloonStand, new(-3.1f, 0, 0));
-        var balloons = stage.Add(Balloons().Weightless().Upright().Draggable().Towards(doll.Part(Bone.Chest)), at: new(-3.1f, 3.85f, 0));
-        var confetti = stage.Add(Effects.Confetti(), at: inHand + rise - Vector3.UnitY, scale: 0.6f);
+        var balloons = stage.Add(Balloons().Weightless().Upright().Draggable().Towards(doll.Part(Bone.Chest)), at: new(-3.1f, 3.25f, 0));
+        var confetti = stage.Add(Effects.Confetti(), at: inHand + new Vector3(0, 1, 0), scale: 0.6f);
         var handOver = Cues.Sound(Sfx.Squeak) + balloons.Lock + balloons.Ghost + doll.Lock + (() => doll.Strike(LayerAnimator.HangingIdle));
         var liftOff = Cues.Sound(Sfx.SlideUp) + Cues.Move(doll.Stance, spot + rise, Ascent) + Cues.Move(balloons, inHand + rise, Ascent);
         stage.When(balloons, enters: spot + new Vector3(0, 3, 0), size: new(2.4f, 6),
             then: handOver + Cues.Move(balloons, inHand, 0.4f) + stage.After(0.8f, liftOff));
-        doll.OnDying(stage.After(0.8f, Cues.Sound(Sfx.Pop) + Cues.Hide(balloons) + confetti.Play));
+        var burst = Cues.Sound(Sfx.Pop) + Cues.Hide(balloons) + confetti.Play;
+        doll.OnDying((Action)balloons.SceneObject.KillTweens + doll.Stance.KillTweens + stage.After(0.15f, burst));
     });
 
     static SceneObject Bullseye() => Stage("Throw the dart. He trusts you!", stage =>

@@ -115,8 +115,8 @@ static partial class FunfairProps
         const int Bulbs = 11;
         b.Mirrored(() =>
         {
-            StripedPole(b, new(4.8f, 0, -0.6f), LightsHeight + 0.9f);
-            b.Sphere(new(4.8f, LightsHeight + 1, -0.6f), 0.24f, Gold);
+            StripedPole(b, new(4.8f, 0, WireDepth - 0.6f), LightsHeight + 0.9f);
+            b.Sphere(new(4.8f, LightsHeight + 1, WireDepth - 0.6f), 0.24f, Gold);
         });
         b.Tube(Wire, 24, 0.06f, Ink);
         for (int i = 0; i < Bulbs; i++)
@@ -130,7 +130,7 @@ static partial class FunfairProps
         }
 
         static Vector3 Wire(float along) =>
-            new(9.6f * along - 4.8f, LightsHeight + 0.8f - 0.6f * float.SinPi(along), 0.6f * (float.SinPi(along) - 1));
+            new(9.6f * along - 4.8f, LightsHeight + 0.8f - 0.6f * float.SinPi(along), 0.6f * (float.SinPi(along) - 1) + WireDepth);
     });
 
     static readonly Mesh WheelModel = new(b =>

@@ -8,11 +8,14 @@ namespace Mishap.Content.Stories;
 /// <summary>The attractions of the funfair: each prop's shapes here, and its model in the other half of the class.</summary>
 static partial class FunfairProps
 {
-    public const float LightsHeight = 7.7f, WheelHeight = 4.9f, PodiumHeight = 2.2f, BowlHeight = 3;
+    /// <summary>The wire hangs in front of a doll, so that balloons held over the doll's head rise behind it.</summary>
+    public const float WireDepth = 1.2f;
+
+    public const float LightsHeight = 6, WheelHeight = 4.9f, PodiumHeight = 2.2f, BowlHeight = 3;
     public const float TowerHeight = 6.8f, PadHeight = 1.1f, BarrelLength = 3.5f, HoopHeight = 6.9f;
     public const uint Pink = 0xFF9ED6;
 
-    public static readonly Vector3 BalloonKnot = new(0, -2.1f, 0);
+    public static readonly Vector3 BalloonKnot = new(0, -1.5f, 0);
 
     const float HoopRadius = 1.55f, HoopYaw = -42;
     const int Wicks = 9;
@@ -26,7 +29,7 @@ static partial class FunfairProps
 
     /// <summary>One socket has lost its bulb, and spits.</summary>
     public static Prop StringOfLights() =>
-        new Prop("Lights", LightsModel).Showing(Effects.Sparks(lasting: true), new(1.6f, LightsHeight, 0), 0.7f);
+        new Prop("Lights", LightsModel).Showing(Effects.Sparks(lasting: true), new(1.6f, LightsHeight, WireDepth - 0.1f), 0.7f);
 
     public static Collider LiveWire() => new BoxCollider { Size = new(10, 0.6f, 5), Center = new(0, LightsHeight + 0.1f, 0) };
 

@@ -80,6 +80,8 @@ static class Space
 
     static SceneObject Spacewalk() => Stage("Catch the satellite as it comes by!", stage =>
     {
+        // The satellite's panels sweep a band below its path, and a doll that rises into it is struck with its chest about this far under.
+        const float ChestBelowPath = 2.25f;
         Vector3 centre = new(0, 8, -2.7f);
         stage.Decorate(SpaceProps.Planetoid, centre);
         stage.Add(SpaceProps.Rover(), at: new(3, 0, 0));
@@ -88,7 +90,7 @@ static class Space
         var satellite = SpaceProps.Satellite().Driven().Lethal(ElectricDestroy).Humming(Sfx.HumLoop);
         var orbit = stage.Add(satellite, at: centre + Orbit.Offset(0)).SceneObject.Add(new Orbit(centre, period: 6.5f));
 
-        var path = stage.Mark("Flight path", centre + Orbit.Offset(0.5f));
+        var path = stage.Mark("Flight path", centre + Orbit.Offset(0.5f) - new Vector3(0, ChestBelowPath, 0));
         var doll = stage.Add(Doll.In(TreadingWater).Weightless().Leading(Bone.Chest, path, hintDelay: 4), at: new(-1.9f, 0.5f, 0));
         var mooring = stage.Decorate(SpaceProps.Mooring, new(-4.2f, 0, 0.2f));
         Rope.Between(mooring, new(0, 0.8f, 0), doll.Part(Bone.Hips), new(0, 0.2f, -0.2f), colour: 0xFFD52E);

@@ -18,6 +18,32 @@ public class SpaceTests
         Assert.Empty(player.Errors);
     }
 
+    // The meter points at where the satellite really strikes, so it is nearly full when it does, whenever the doll is led there.
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(0.5f, 1)]
+    [InlineData(0.5f, 5)]
+    [InlineData(1, 1)]
+    [InlineData(2, 4)]
+    [InlineData(3, 5)]
+    public void The_satellite_strikes_a_doll_led_into_its_path_when_its_meter_is_nearly_full(float delay, int seed)
+    {
+        using var player = Player.AtStage("Space-3").Wait(delay);
+        bool struck = false;
+        float atHit = 0;
+        foreach (var doll in Scenes.FindAll<CorvaneGames.Ragdoll.AnimatorManager>()) doll.Dying += _ => struck = true;
+        player.Stepped += () =>
+        {
+            if (struck) return;
+            foreach (var meter in Scenes.FindAll<CorvaneGames.Ragdoll.ProximityMeter>()) atHit = MathF.Max(atHit, meter._meter.Value);
+        };
+
+        player.Play(new Hand(player, jitter: 20, seed));
+        player.WaitUntil("the strike", () => struck);
+        Assert.InRange(atHit, 0.7f, 1);
+        player.WaitUntil("the win", () => player.HasWon);
+    }
+
     [Fact]
     public void The_star_is_harmless_until_it_has_hit_a_planet()
     {
