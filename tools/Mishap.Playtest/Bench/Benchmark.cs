@@ -63,8 +63,14 @@ public static class Benchmark
         }
 
         double bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
-        if (player.Errors.FirstOrDefault() is { } error) throw new PlaytestException($"The benchmark logged an error: {error}");
+        RequireNoErrors(player);
         return new(frames, bytes / TimedFrames, load.TotalMilliseconds, PhysicsMeter.StateHash());
+    }
+
+    /// <summary>Timings of a game that went wrong mean nothing.</summary>
+    public static void RequireNoErrors(Player player)
+    {
+        if (player.Errors.FirstOrDefault() is { } error) throw new PlaytestException($"The benchmark logged an error: {error}");
     }
 
     static FrameTime[] BestFrames(List<Sample> samples) =>

@@ -35,7 +35,8 @@ static class WindowBench
     {
         var workload = StageBench.Of(stage);
         var artwork = new Artwork();
-        using var window = new GameWindow(Size);
+        // Hidden, so that no monitor's refresh holds the frames back.
+        using var window = new GameWindow(Size, visible: false);
         using var renderer = new FrameRenderer(window, artwork);
         using var player = workload.Launch();
         workload.Load(player);
@@ -50,7 +51,7 @@ static class WindowBench
             if (frame >= SettlingFrames) times[frame - SettlingFrames] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
 
-        if (player.Errors.FirstOrDefault() is { } error) throw new PlaytestException($"The benchmark logged an error: {error}");
+        Benchmark.RequireNoErrors(player);
         return times;
     }
 

@@ -93,7 +93,7 @@ public sealed class RigidBodyTests : IDisposable
         ball.SceneObject.SetParent(Ball(10 * X).SceneObject);
         _app.Run(1);
         Near(3 * Y, ball.SceneObject.Position, 0.01f);
-        Assert.True(ball.Velocity.Length() < 0.01f, $"{ball.Velocity}");
+        Assert.Equal(Vector3.Zero, ball.Velocity);
     }
 
     [Fact]
