@@ -23,8 +23,9 @@ public sealed class PointClampIk : PointClampBase
         (_selected, _pullingBack) = (true, false);
     }
 
+    /// <summary>Keeps the grip that the handle was taken by, wherever on the handle that was.</summary>
     public override void OnDrag(Vector2 fingerScreenPosition) =>
-        SceneObject.Position = FingerInWorld(fingerScreenPosition) + _fingerToTransformOffset;
+        SceneObject.Position = FingerInWorld(fingerScreenPosition) - _fingerToTransformOffset;
 
     public override void Release()
     {
@@ -40,6 +41,7 @@ public sealed class PointClampIk : PointClampBase
         if (!_pullingBack) return;
         _pullBackConnectedBoneTimer += Time.PhysicsStep;
         float share = Math.Clamp(_pullBackConnectedBoneTimer / _pullBackDuration, 0, 1);
-        SceneObject.Position = DirectConstrain(Vector3.Lerp(_positionOnReleased, _connectedBone.Position, share));
+        // The way home is the bone's whatever the axes of the drag, or a bone off the plane of play would never be reached.
+        SceneObject.Position = Vector3.Lerp(_positionOnReleased, _connectedBone.Position, share);
     }
 }

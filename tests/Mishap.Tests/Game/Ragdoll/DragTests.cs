@@ -1,5 +1,6 @@
 using CorvaneGames.Ragdoll;
 using Mishap.Content.Dolls;
+using Mishap.Content.Stages;
 using Mishap.Content.Widgets;
 using Mishap.Engine.Physics;
 using Mishap.Engine.Rendering;
@@ -115,14 +116,36 @@ public class DragTests
         Assert.InRange(stage.Hand["Ball"].Position.Z, -3.8f, -2);
     }
 
-    [Fact]
-    public void The_kinematic_handle_follows_the_finger_and_eases_home()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1.3f)]
+    [InlineData(-1.3f)]
+    public void A_steered_prop_keeps_the_grip_it_was_taken_by_and_eases_home(float grip)
     {
-        using var stage = new Rehearsal(s => s.Add(Rehearsal.Ball().Steered(), at: new(-3, 5, 0)));
-        stage.Hand.Grab("Ball").MoveTo(3, 3).Wait(0.6f);
-        Assert.InRange(Vector3.Distance(stage.Hand["Ball"].Position, new(3, 3, 0)), 0, 0.5f);
+        Vector3 home = new(-3, 5, 0), along = new(grip, 0, 0);
+        using var stage = new Rehearsal(s => s.Add(new Prop("Plank", mesh: null).Box(new(3, 0.5f, 0.5f)).Steered(), at: home));
+        stage.Hand.Grab(home + along).MoveTo(1, 3).Wait(0.6f);
+        Assert.InRange(Vector3.Distance(stage.Hand["Plank"].Position, new Vector3(1, 3, 0) - along), 0, 0.3f);
         stage.Hand.Release(after: 0).Wait(1.5f);
-        Assert.InRange(Vector3.Distance(stage.Hand["Ball"].Position, new(-3, 5, 0)), 0, 0.1f);
+        Assert.InRange(Vector3.Distance(stage.Hand["Plank"].Position, home), 0, 0.1f);
+    }
+
+    [Fact]
+    public void A_kinematic_handle_eases_all_the_way_to_a_bone_off_the_plane_of_play()
+    {
+        using var app = new TestApp();
+        var bone = SceneObject.Spawn("Bone");
+        bone.Position = new(1, 2, 3);
+        var handle = SceneObject.Spawn("Handle").Add(new PointClampIk { _connectedBone = bone });
+        handle.SceneObject.Position = new(-4, 4, 0);
+        handle.Release();
+        app.Run(0.6f);
+        Assert.InRange(Vector3.Distance(handle.SceneObject.Position, bone.Position), 0, 0.001f);
+
+        // Home, it lets the bone go its own way.
+        bone.Position = new(2, 2, 3);
+        app.Step(3);
+        Assert.Equal(new Vector3(1, 2, 3), handle.SceneObject.Position);
     }
 
     [Theory]
