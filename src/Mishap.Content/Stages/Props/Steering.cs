@@ -17,9 +17,8 @@ sealed class Steering(PointClampIk handle, SceneObject home) : Component
 
     protected override void OnPhysicsStep()
     {
-        // This kind of handle follows a finger even when it is off, and tells nobody of its release.
+        // This kind of handle follows a finger even when it is off.
         if (!handle.Enabled) handle.SceneObject.Position = home.Position;
-        if (_wasHeld && !handle.IsSelected) handle.Controller!.OnRelease(sender: null!);
         _wasHeld = handle.IsSelected;
 
         var body = SceneObject.Require<RigidBody>();

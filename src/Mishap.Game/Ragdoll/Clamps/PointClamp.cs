@@ -46,8 +46,8 @@ public sealed partial class PointClamp : PointClampBase
         if (!Enabled) return;
         ConfigureJoint(static (config, joint) => config.OnDragEnd(joint));
         _targetJointRigidbody?.Mass = _massDefault;
-        RaiseReleased(this);
-        base.Release();
+        RaiseReleased();
+        if (Enabled) StopDragging();
     }
 
     public void OnConnectedToAnother(SignalData signalData) => Controller?.OnConnectedToAnother(signalData);

@@ -37,8 +37,8 @@ public partial class PointClampBase : Component, IPointClamp
 
     public event OnSelectedDelegate? OnSelected;
 
-    /// <summary>Raised by a <see cref="PointClamp"/> only.</summary>
-    public event Action<PointClamp>? OnReleased;
+    /// <summary>Raised when the handle is let go; a joint handle raises it at every release while it is on.</summary>
+    public event Action<PointClampBase>? OnReleased;
 
     public virtual ObjectControllerBase? Controller { get => _controller; set => _controller = value; }
     public ProximityMeter.Data ProximityMeterData { get => _proximityMeterData; set => _proximityMeterData = value; }
@@ -66,8 +66,9 @@ public partial class PointClampBase : Component, IPointClamp
     public virtual void Release()
     {
         if (!Enabled) return;
-        _dragging = false;
-        RestoreLinearDrag();
+        bool wasHeld = _dragging;
+        StopDragging();
+        if (wasHeld) RaiseReleased();
     }
 
     public bool ShowHint() => _hintSetting.Condition switch
@@ -115,7 +116,13 @@ public partial class PointClampBase : Component, IPointClamp
     /// <summary>The finger's point at the depth where the handle was taken.</summary>
     protected Vector3 FingerInWorld(Vector2 screenPoint) => ScreenToWorldPos(_camera!, screenPoint, _beginDragScreenSpacePos.Z);
 
-    protected void RaiseReleased(PointClamp sender) => OnReleased?.Invoke(sender);
+    protected void RaiseReleased() => OnReleased?.Invoke(this);
+
+    protected void StopDragging()
+    {
+        _dragging = false;
+        RestoreLinearDrag();
+    }
 
     bool Allows(MotionAxis axis) => (_movableAxis & axis) != 0;
 

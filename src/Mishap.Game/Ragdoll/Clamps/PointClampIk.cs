@@ -29,9 +29,11 @@ public sealed class PointClampIk : PointClampBase
 
     public override void Release()
     {
+        bool wasHeld = _selected;
         (_selected, _pullingBack) = (false, true);
         _positionOnReleased = SceneObject.Position;
         _pullBackConnectedBoneTimer = 0;
+        if (wasHeld) RaiseReleased();
     }
 
     protected override void OnPhysicsStep()

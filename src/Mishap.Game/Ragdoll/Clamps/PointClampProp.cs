@@ -1,6 +1,6 @@
 namespace CorvaneGames.Ragdoll;
 
-/// <summary>A handle that pulls a loose body and does nothing else. It tells nobody of its release.</summary>
+/// <summary>A handle that pulls a loose body and does nothing else.</summary>
 public sealed class PointClampProp : PointClampBase
 {
     const float Negligible = 0.0001f;

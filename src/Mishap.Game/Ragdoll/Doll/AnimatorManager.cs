@@ -40,7 +40,7 @@ public partial class AnimatorManager : Component
         if (!_runningAnimOnSelected) _anim.Speed = 0;
     }
 
-    public void Release(PointClamp sender)
+    public void Release(PointClampBase sender)
     {
         if (_puppetConfigDefault is { } config && _puppet.IsAlive) _puppet.Config = config;
         _anim.Speed = 1;

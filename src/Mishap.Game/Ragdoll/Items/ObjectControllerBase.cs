@@ -48,7 +48,7 @@ public abstract class ObjectControllerBase : Component
     Vector3 transformVector;
 
     public event PointClampBase.OnSelectedDelegate? OnSelected;
-    public event Action<PointClamp>? OnReleased;
+    public event Action<PointClampBase>? OnReleased;
 
     public virtual string ObjectId => _objectId;
     public FeedbackPlayer? FeedbackOnSelected { get => _feedbackOnSelected; set => _feedbackOnSelected = value; }
@@ -90,7 +90,7 @@ public abstract class ObjectControllerBase : Component
         _animManager?.AnimDrag();
     }
 
-    public void OnRelease(PointClamp sender)
+    public void OnRelease(PointClampBase sender)
     {
         OnRelease();
         OnReleased?.Invoke(sender);

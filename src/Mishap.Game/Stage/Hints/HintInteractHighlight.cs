@@ -40,7 +40,7 @@ public sealed class HintInteractHighlight : Component
         StartHiding();
     }
 
-    public void OnPointClampReleased(PointClamp clamp) => _selected = false;
+    public void OnPointClampReleased(PointClampBase clamp) => _selected = false;
 
     protected override void OnFirstFrame()
     {

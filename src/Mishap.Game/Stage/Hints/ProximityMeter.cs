@@ -49,7 +49,7 @@ public sealed partial class ProximityMeter : Component
         FadeTo(1);
     }
 
-    public void OnPointClampReleased(PointClamp clamp)
+    public void OnPointClampReleased(PointClampBase clamp)
     {
         if (!_won) HideAfter(_hideDelay);
     }

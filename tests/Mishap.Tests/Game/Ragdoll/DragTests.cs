@@ -200,22 +200,33 @@ public class DragTests
         stage.Player.LogEntries.Clear();
     }
 
-    [Fact]
-    public void The_hint_comes_to_an_idle_player_and_the_meter_to_a_busy_one()
+    public enum HandleKind { Joint, Thrown, Steered }
+
+    [Theory]
+    [InlineData(HandleKind.Joint)]
+    [InlineData(HandleKind.Thrown)]
+    [InlineData(HandleKind.Steered)]
+    public void The_hint_comes_to_an_idle_player_and_the_meter_to_a_busy_one(HandleKind kind)
     {
+        int releases = 0;
         using var stage = new Rehearsal(s =>
-            s.Add(Rehearsal.Ball().Weightless().Draggable().Towards(s.Mark("Goal", new(4, 4, 0)), hintDelay: 3), at: new(-4, 4, 0)));
+        {
+            var ball = Rehearsal.Ball().Weightless();
+            ball = kind switch { HandleKind.Joint => ball.Draggable(), HandleKind.Thrown => ball.Throwable(), _ => ball.Steered() };
+            s.Add(ball.Towards(s.Mark("Goal", new(4, 4, 0)), hintDelay: 3).OnRelease(() => releases++), at: new(-4, 4, 0));
+        });
         var (hint, meter) = (Scenes.Find<HintInteractHighlight>()!._canvasGroup, Scenes.Find<ProximityMeter>()!);
         stage.Player.Wait(2);
         Assert.Equal((0, 0), (hint.Alpha, meter._meterCanvas.Alpha));
         stage.Player.Wait(1.5f);
         Assert.Equal((1, 0), (hint.Alpha, meter._meterCanvas.Alpha));
 
-        stage.Hand.Grab("Ball").MoveTo(0, 4).Release(after: 4).Wait(0.9f);
-        Assert.Equal((0, 1), (hint.Alpha, meter._meterCanvas.Alpha));
+        stage.Hand.Grab("Ball").MoveTo(0, 4).Wait(4);
         Assert.Equal(0.75, meter._meter.Value, tolerance: 0.03);
+        stage.Hand.Release(after: 0).Wait(0.9f);
+        Assert.Equal((0, 1, 1), (hint.Alpha, meter._meterCanvas.Alpha, releases));
         stage.Player.Wait(3);
-        Assert.Equal((1, 0), (hint.Alpha, meter._meterCanvas.Alpha));
+        Assert.Equal((1, 0, 1), (hint.Alpha, meter._meterCanvas.Alpha, releases));
     }
 
     [Fact]
