@@ -1,6 +1,6 @@
 namespace CorvaneGames.Ragdoll;
 
-/// <summary>Keeps game time stopped while any source holds a pause. It lives as long as its scene.</summary>
+/// <summary>Keeps game time stopped while any source holds a pause. It lives as long as its scene, and its pauses with it.</summary>
 public sealed class TimeManager : Singleton<TimeManager>
 {
     public enum CommandType { Pause, Unpause, Set }
@@ -29,6 +29,12 @@ public sealed class TimeManager : Singleton<TimeManager>
             case CommandType.Unpause: RemovePause(command.Source ?? this); break;
             case CommandType.Set: SetBaseScale(command.TimeValue); break;
         }
+    }
+
+    // The next scene's manager knows nothing of these sources, so none of them could ever let time run again.
+    protected override void OnDestroy()
+    {
+        if (IsPaused) Time.Scale = _baseTimeScale;
     }
 
     void AddPause(object source)

@@ -41,14 +41,17 @@ public class TimeManagerTests : BlankScreenTest
         Assert.Equal(0.5f, Time.Scale);
     }
 
-    [Fact]
-    public void A_load_forgets_the_sources_but_leaves_time_stopped()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0.5f)]
+    public void A_load_forgets_the_sources_and_their_pause_with_them(float baseScale)
     {
+        Pauses.SetTimeScale("A", baseScale);
         Pauses.Pause("A");
         Halvix.ScenesManager.Manager.Load("Template");
         Player.WaitForScreen("Template");
-        Assert.False(Pauses.IsPaused);
+        Assert.Equal((false, baseScale), (Pauses.IsPaused, Time.Scale));
         Pauses.Unpause("A");
-        Assert.Equal(0, Time.Scale);
+        Assert.Equal(baseScale, Time.Scale);
     }
 }
