@@ -1,6 +1,6 @@
 namespace CorvaneGames.Ragdoll;
 
-/// <summary>A short slow motion. It sets the time scale directly, so its end overrides a pause.</summary>
+/// <summary>A short slow motion. It sets the time scale directly, except while a pause holds game time stopped.</summary>
 public sealed class SlowMotionEfx : Component
 {
     const float _startTimescale = 1;
@@ -24,7 +24,7 @@ public sealed class SlowMotionEfx : Component
     public void StartSlowMotion()
     {
         _slowed = true;
-        Time.Scale = _slowMotionTimescale;
+        SetScaleUnlessPaused(_slowMotionTimescale);
 
         // As many steps a real second as before, which keeps the motion smooth.
         Time.PhysicsStep = _startFixedDeltaTime * _slowMotionTimescale;
@@ -33,7 +33,7 @@ public sealed class SlowMotionEfx : Component
     public void StopSlowMotion()
     {
         _slowed = false;
-        Time.Scale = _startTimescale;
+        SetScaleUnlessPaused(_startTimescale);
         Time.PhysicsStep = _startFixedDeltaTime;
         Log.Info("Stop Motion " + Time.Scale);
     }
@@ -52,10 +52,24 @@ public sealed class SlowMotionEfx : Component
         StopSlowMotion();
     }
 
+    static bool IsPaused => TimeManager.Existing is { IsPaused: true };
+
+    // The pause, for its part, brings back full speed when it is released.
+    static void SetScaleUnlessPaused(float scale)
+    {
+        if (!IsPaused) Time.Scale = scale;
+    }
+
     IEnumerator<Wait> SlowForAWhile()
     {
         StartSlowMotion();
         yield return Wait.RealSeconds(_timeScaleDuration);
         StopSlowMotion();
+        if (!IsPaused) yield break;
+
+        // An ad restores the scale that it found when it began, which may be this one's; by the end of the frame it has.
+        while (IsPaused) yield return Wait.Frame;
+        yield return Wait.EndOfFrame;
+        if (Time.Scale == _slowMotionTimescale) Time.Scale = _startTimescale;
     }
 }

@@ -180,6 +180,18 @@ public class DeathTests
         Assert.Equal((0, 1, 0.02f), (behindTheAd, Time.Scale, Time.PhysicsStep));
     }
 
+    [Fact]
+    public void A_slow_motion_that_ends_behind_the_settings_leaves_the_game_paused_until_they_close()
+    {
+        using var player = Player.AtStage("1-1").Wait(1);
+        Scenes.Find<SlowMotionEfx>()!.SlowMotionHandle();
+        player.Tap("Settings").WaitForScreen("PopupSetting").Wait(1);
+        Assert.Equal((0, 0.02f), (Time.Scale, Time.PhysicsStep));
+
+        player.PressBack().WaitForScreen("GamePlay");
+        Assert.Equal((1, 0.02f), (Time.Scale, Time.PhysicsStep));
+    }
+
     static ParticleEffect Rain() =>
         new() { PlayOnEnable = true, Loops = true, Rate = 20, Gravity = 9, Lifetime = 2, CollidesWith = StageLayers.Dolls };
 
