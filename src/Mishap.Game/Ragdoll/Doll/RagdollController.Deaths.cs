@@ -115,8 +115,9 @@ public sealed partial class RagdollController
                 yield return Wait.RealSeconds(BurnToWin);
                 break;
             case DestroyStatement.Frozen:
-                Animation.AnimDestroyForzen();
-                yield break;
+                HandleDestroyByFrozen();
+                yield return Wait.RealSeconds(FrostToWin);
+                break;
             default:
                 yield break;
         }

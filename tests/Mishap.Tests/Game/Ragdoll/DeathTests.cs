@@ -112,11 +112,11 @@ public class DeathTests
     }
 
     [Theory]
-    [InlineData(TouchDestroy, true)]
-    [InlineData(Explosion, true)]
-    [InlineData(BurnDestroy, true)]
-    [InlineData(Frozen, false)]
-    public void A_scripted_death_needs_no_contact_and_heeds_no_hit_points(DestroyStatement death, bool wins)
+    [InlineData(TouchDestroy, 2.2)]
+    [InlineData(Explosion, 2.2)]
+    [InlineData(BurnDestroy, 12)]
+    [InlineData(Frozen, 7)]
+    public void A_scripted_death_needs_no_contact_heeds_no_hit_points_and_wins_after_its_own_time(DestroyStatement death, double seconds)
     {
         using var stage = new Rehearsal(s =>
         {
@@ -124,7 +124,7 @@ public class DeathTests
             s.Add(Rehearsal.Ball(), at: new(3, 3, 0));
         });
         Scenes.Find<RagdollController>()!.TakeDame(death, stage.Hand["Ball"]);
-        Assert.Equal(wins, stage.Player.TryWaitUntil(() => stage.Player.HasWon, seconds: 13));
+        Assert.Equal(seconds, stage.TimeUntil("the win", () => stage.Player.HasWon), tolerance: 0.05);
         Assert.False(Scenes.Find<Puppet>()!.IsAlive);
     }
 
