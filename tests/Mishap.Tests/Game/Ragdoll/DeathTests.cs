@@ -63,6 +63,34 @@ public class DeathTests
     }
 
     [Fact]
+    public void Harmless_crashes_leave_the_doll_to_the_finger_and_a_spent_endurance_stays_spent()
+    {
+        Doll doll = null!;
+        using var stage = new Rehearsal(s =>
+        {
+            doll = s.Add(Doll.In(LayerAnimator.LookAround).WithHitPoints(2).Enduring(10), at: default);
+            s.Add(Rehearsal.Ball().Loose().Draggable().Lethal(CollisionDestroy).Weightless(), at: new(0, 8, 0));
+        });
+        var ball = stage.Hand["Ball"].Require<Collider>();
+        int accepted = 0;
+        doll.Controller.OnSelected += (_, _) => accepted++;
+
+        // The third crash spends the endurance and costs the first hit point; from then on any knock costs one.
+        foreach (var (impact, grabbable) in new[] { (4f, true), (5f, true), (2f, false) })
+        {
+            doll.Controller.OnRagdollCollision(new Contact(ball, default, new(impact, 0, 0)), null);
+            stage.Player.Wait(0.2f);
+            accepted = 0;
+            stage.Hand.Grab(Bone.Head).Release(after: 0.1f);
+            Assert.Equal(grabbable ? 1 : 0, accepted);
+        }
+
+        Assert.False(stage.Player.HasWon);
+        doll.Controller.OnRagdollCollision(new Contact(ball, default, new(0.1f, 0, 0)), null);
+        stage.Player.WaitUntil("the win", () => stage.Player.HasWon);
+    }
+
+    [Fact]
     public void Colliding_particles_destroy_like_their_item()
     {
         using var stage = new Rehearsal(s =>
