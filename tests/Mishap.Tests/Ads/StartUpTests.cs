@@ -1,5 +1,6 @@
 using CorvaneGames.CorvaneAdsManager.API;
 using CorvaneGames.CorvaneAdsManager.Settings;
+using Halvix.Firebase;
 using Mishap.Content.Widgets;
 using Mishap.Playtest;
 using Mishap.Services;
@@ -9,6 +10,8 @@ namespace Mishap.Tests.Ads;
 public sealed class StartUpTests : AdsTest
 {
     static bool HasStartedUp() => AdsRig.Current.HasStartedUp;
+
+    static Setup CustomInterstitial => Backstage.WithRemote("ads_id_config", """{"Is_Using_Custom_ID":true,"Interstitial":"custom"}""");
 
     [Theory]
     [InlineData("", 0, null)]
@@ -40,6 +43,35 @@ public sealed class StartUpTests : AdsTest
         using var player = AdsRig.Launch(setup.WithSaved("SESSION_COUNT", earlierLaunches));
         Assert.InRange(SecondsUntil(player, HasStartedUp), seconds, seconds + 0.8);
         Assert.True(Ads.IsInitialized);
+    }
+
+    [Theory]
+    [InlineData(ServiceCondition.Slow)]
+    [InlineData(ServiceCondition.Silent)]
+    [InlineData(ServiceCondition.Failing)]
+    public void The_start_up_has_the_remote_values_whatever_the_installation_token_does(ServiceCondition token)
+    {
+        using var player = AdsRig.Launch(CustomInterstitial with
+        {
+            Services = s => (s.Installation.Line.Condition, s.Installation.Line.SlowLatency) = (token, TimeSpan.FromSeconds(10)),
+        });
+        Assert.InRange(SecondsUntil(player, HasStartedUp), 0, 1);
+        Assert.Equal(["custom"], Loads(player.Wait(1), AdKind.Interstitial));
+        Assert.Null(FirebaseRemoteConfigHelper.instance.GetFirebaseInstallationId());
+
+        player.Wait(10);
+        string issued = player.Services.Installation.Token;
+        Assert.Equal(token == ServiceCondition.Slow ? issued : null, FirebaseRemoteConfigHelper.instance.GetFirebaseInstallationId());
+    }
+
+    [Fact]
+    public void A_waiter_that_throws_leaves_the_ads_layer_its_fetched_values()
+    {
+        using var player = AdsRig.Launch(CustomInterstitial with { Services = s => s.RemoteConfig.Line.Condition = ServiceCondition.Slow });
+        FirebaseRemoteConfigHelper.CheckAndHandleFetchConfig((_, _) => throw new InvalidOperationException("Clumsy"));
+        player.WaitUntil("the ads start-up", HasStartedUp).Wait(1);
+        Assert.True(AdsRemoteConfigManager.IsFirebaseFeteched);
+        Assert.Equal(["custom"], Loads(player, AdKind.Interstitial));
     }
 
     [Fact]
