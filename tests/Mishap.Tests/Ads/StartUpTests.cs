@@ -35,6 +35,32 @@ public sealed class StartUpTests : AdsTest
     }
 
     [Theory]
+    [InlineData("""{"placementID":302,"show":true}""", AdKind.Interstitial, true, false, true)]
+    [InlineData("""{"placementID":302,"show":true}""", AdKind.Interstitial, true, true, false)]
+    [InlineData("""{"placementID":302,"show":true}""", AdKind.Interstitial, false, true, false)]
+    [InlineData("", AdKind.AppOpen, true, false, true)]
+    [InlineData("", AdKind.AppOpen, true, true, false)]
+    [InlineData("", AdKind.AppOpen, false, false, true)]
+    public void The_splash_ad_gives_its_format_back_both_reload_switches_as_they_were(
+        string placements, AdKind kind, bool fills, bool reloadAfterShow, bool reloadIfLoadedFail)
+    {
+        var setup = Placements(placements).WithSaved("SESSION_COUNT", 1);
+        using var player = AdsRig.Launch(setup with { Settings = setup.Settings with { AdFill = fills } });
+        Ads.splashOpenSetting.SplashInterAdPlacementID = "302";
+        SingleAdSettingData setting = kind == AdKind.Interstitial ? Ads.InterstitialSetting : Ads.OpenAdSetting;
+        (setting.ReloadAfterShow, setting.ReloadIfLoadedFail) = (reloadAfterShow, reloadIfLoadedFail);
+        if (fills)
+        {
+            Assert.Equal(kind, player.WaitForAd().Services.Ads.OnScreen?.Kind);
+            Assert.Equal((false, false), (setting.ReloadAfterShow, setting.ReloadIfLoadedFail));
+            player.CloseAd();
+        }
+
+        player.WaitUntil("the ads start-up", HasStartedUp);
+        Assert.Equal((reloadAfterShow, reloadIfLoadedFail), (setting.ReloadAfterShow, setting.ReloadIfLoadedFail));
+    }
+
+    [Theory]
     [InlineData(0, 12)]
     [InlineData(1, 19)]
     public void The_start_up_ends_even_when_every_service_is_silent(int earlierLaunches, double seconds)
@@ -72,6 +98,20 @@ public sealed class StartUpTests : AdsTest
         player.WaitUntil("the ads start-up", HasStartedUp).Wait(1);
         Assert.True(AdsRemoteConfigManager.IsFirebaseFeteched);
         Assert.Equal(["custom"], Loads(player, AdKind.Interstitial));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_ads_removed_flag_is_stored_for_the_next_launch_either_way(bool removed)
+    {
+        using var player = AdsRig.Ready(new Setup().WithSaved("REMOVE_AD", removed ? 0 : 1));
+        Ads.SetRemoveAd(removed);
+        player.Restart().Wait(2);
+
+        // From the second launch on, the splash ad is due where ads are allowed.
+        Assert.Equal((!removed, !removed), (Ads.CanShowAds(), player.SeesAd));
+        Assert.Equal(removed ? 1 : 0, Preferences.GetInt("REMOVE_AD", -1));
     }
 
     [Fact]
@@ -129,6 +169,21 @@ public sealed class StartUpTests : AdsTest
         Assert.False(player.AnswerConsent(agrees: false).Services.Consent.AllowsPersonalisedAds);
         Assert.Equal([true, true], shown);
         AssertGameGoesOn(player);
+    }
+
+    [Fact]
+    public void The_loading_overlay_holds_the_game_until_the_privacy_options_are_there()
+    {
+        using var player = AdsRig.Launch(InEea).AnswerConsent(agrees: true).Wait(1);
+        player.Services.Consent.Line.Latency = TimeSpan.FromSeconds(1);
+        Ads.ShowConsentForm(null);
+        Assert.True(player.Wait(0.5f).SeesLoadingOverlay);
+        Assert.False(player.SeesConsentForm);
+        Assert.Equal(0, Time.Scale);
+
+        Assert.True(player.Wait(1).SeesConsentForm);
+        Assert.False(player.SeesLoadingOverlay);
+        Assert.Equal(1, Time.Scale);
     }
 
     [Theory]
