@@ -178,10 +178,11 @@ public sealed class FirebaseRemoteConfigHelper : Component
         FirebaseManager.LogException(error, logToConsole: true);
     }
 
-    // Values that have arrived stay in force.
+    // The outcome is told once. A failure that is reported after it, by a later readiness check, takes nothing back.
     static void ReportFailure()
     {
-        if (!initSuccess.IsKnown) initSuccess.Set(false);
+        if (initSuccess.IsKnown) return;
+        initSuccess.Set(false);
         onFetchComplete.Announce(false, ReportWaiterFault);
     }
 

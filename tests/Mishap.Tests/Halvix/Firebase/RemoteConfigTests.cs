@@ -88,6 +88,21 @@ public class RemoteConfigTests
         Assert.Equal("Clumsy", player.Events.Named("exception").Single()["message"]);
     }
 
+    [Fact]
+    public void A_failure_reported_after_a_successful_fetch_takes_nothing_back()
+    {
+        using var player = Backstage.Launch(Backstage.WithRemote("show_rate_popup", "4"));
+        List<bool> heard = [];
+        CheckAndHandleFetchConfig((_, success) => heard.Add(success));
+        player.Wait(0.5f).Services.Analytics.Line.Condition = Failing;
+        FirebaseManager.CheckGooglePlayService();
+        player.Wait(0.5f);
+
+        Assert.True(HasInitialized());
+        Assert.Equal(4, GetInt("show_rate_popup", 10));
+        Assert.Equal([true], heard);
+    }
+
     [Theory]
     [InlineData(Silent)]
     [InlineData(Failing)]
