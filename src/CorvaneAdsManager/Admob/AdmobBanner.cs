@@ -72,16 +72,19 @@ public sealed class AdmobBanner : AbstractBanner
         _ => BannerAnchor.TopRight,
     };
 
+    // A view that has been replaced meanwhile has nothing more to say: its size is not the backdrop's any more.
     void ListenTo(IBannerView view, AdData data)
     {
         view.Loaded += () =>
         {
+            if (view != bannerView) return;
             bannerAdData.BannerSizeInPixels = view.Size;
             Log.Info($"BANNER LOADED WITH WIDTH {view.Size.X}/HEIGHT: {view.Size.Y}");
             OnBannerAdLoaded();
         };
         view.LoadFailed += error =>
         {
+            if (view != bannerView) return;
             data.Note(error);
             OnBannerAdLoadedFail();
         };

@@ -95,14 +95,20 @@ public static class AdsConfigWraper
         _ => [],
     };
 
-    static float LongestDelay(AdFormat format) => format switch
+    // The live facade's settings; without one, those that a new facade would have. Asking makes no facade.
+    static float LongestDelay(AdFormat format)
     {
-        AdFormat.Banner => CorvaneAdsManager.Instance.BannerSetting.MaxWaitToReloadTime,
-        AdFormat.OpenAd => CorvaneAdsManager.Instance.OpenAdSetting.MaxWaitToReloadTime,
-        AdFormat.Interstitial => CorvaneAdsManager.Instance.InterstitialSetting.MaxWaitToReloadTime,
-        AdFormat.Rewarded => CorvaneAdsManager.Instance.RewardedSetting.MaxWaitToReloadTime,
-        _ => DefaultLongestDelay,
-    };
+        var facade = CorvaneAdsManager.instance;
+        RetrySettingData? setting = format switch
+        {
+            AdFormat.Banner => facade?.BannerSetting ?? new BannerSettingData(),
+            AdFormat.OpenAd => facade?.OpenAdSetting ?? new OpenAdSettingData(),
+            AdFormat.Interstitial => facade?.InterstitialSetting ?? new InterstitialSettingData(),
+            AdFormat.Rewarded => facade?.RewardedSetting ?? new RewardedSettingData(),
+            _ => null,
+        };
+        return setting?.MaxWaitToReloadTime ?? DefaultLongestDelay;
+    }
 
     /// <summary>The fields' names are the keys of the remote JSON.</summary>
     public sealed class AdsConfigData

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 using Halvix.Firebase;
 
 namespace CorvaneGames.CorvaneAdsManager.API;
@@ -50,12 +51,36 @@ public static class AdsRemoteConfigManager
             return;
         }
 
-        if (RemoteJson.Parse<OrderedDictionary<string, List<RemoteConfigAdData>>>(key, text) is not { } lists) return;
-        Current.configData.Clear();
-        foreach (var record in lists.Values.LastOrDefault() ?? [])
+        if (RemoteJson.Parse<OrderedDictionary<string, JsonElement>>(key, text) is not { } lists) return;
+        var records = lists.Count == 0 ? default : lists.GetAt(lists.Count - 1).Value;
+        if (lists.Count > 0 && records.ValueKind != JsonValueKind.Array)
         {
-            Current.configData[record.placementID.ToString(CultureInfo.InvariantCulture)] = record;
+            Log.Error($"The remote value '{key}' cannot be read: its last list is {records.ValueKind}.");
+            return;
         }
+
+        Current.configData.Clear();
+        if (lists.Count == 0) return;
+        foreach (var element in records.EnumerateArray())
+        {
+            if (element.ValueKind != JsonValueKind.Null && ReadPlacement(key, element) is { } record)
+            {
+                Current.configData[record.placementID.ToString(CultureInfo.InvariantCulture)] = record;
+            }
+        }
+    }
+
+    // An id that is not a whole number would be rounded onto another placement: the record is left out instead.
+    static RemoteConfigAdData? ReadPlacement(string key, JsonElement element)
+    {
+        string text = element.GetRawText();
+        bool hasWholeID = element.ValueKind == JsonValueKind.Object
+            && element.TryGetProperty(nameof(RemoteConfigAdData.placementID), out var id)
+            && id.ValueKind == JsonValueKind.Number
+            && id.TryGetDouble(out double number) && double.IsInteger(number) && number is >= int.MinValue and <= int.MaxValue;
+        if (hasWholeID) return RemoteJson.Parse<RemoteConfigAdData>(key, text);
+        Log.Error($"The remote value '{key}' holds a placement whose id is not a whole number, which is left out: {text}");
+        return null;
     }
 
     sealed class Values

@@ -7,10 +7,12 @@ public static class NetworkFactory
 {
     const string UnsupportedNetwork = "CANT GET SELECTED NETWORK, CHECK PREDEFINED SYMBOL AND MAKE SURE TO INSTALL ALL SDK";
 
-    static List<AdsNetworkSetting.AdsIDsData> Units => CorvaneAdsManager.Instance.AdsSetting?.AdsFormatIDs ?? [];
+    static List<AdsNetworkSetting.AdsIDsData> Units => Setting?.AdsFormatIDs ?? [];
 
-    public static AbstractNetworkAdsManager? GetSelectedNetworkAdsManager() =>
-        ManagerOf(CorvaneAdsManager.Instance.AdsSetting?.SelectedNework, Log.Error);
+    // The live facade's copy; a question asked without one reads the asset, and brings no facade into being.
+    static AdsNetworkSetting? Setting => CorvaneAdsManager.instance is { } facade ? facade.AdsSetting : AdsNetworkSetting.LoadInstance();
+
+    public static AbstractNetworkAdsManager? GetSelectedNetworkAdsManager() => ManagerOf(Setting?.SelectedNework, Log.Error);
 
     public static AbstractNetworkAdsManager? GetNetworkAdsManager(AdsNetwork network) => ManagerOf(network, Log.Info);
 

@@ -67,6 +67,11 @@ public abstract class AbstractBanner() : AbstractAdFormat(AdFormat.Banner)
         bannerAdData.Status = AdStatus.Showed;
         Data.LoadTime = 0;
         Data.AdID = ChooseAdID(LookupPlacement, bannerAdData);
+
+        // The backdrop was laid out for the view that this load replaces, which may have had another shape, or may fail to
+        // come back at all. It returns with the new view's size when that has loaded.
+        bannerAdData.BannerSizeInPixels = Vector2.Zero;
+        CorvaneAdsManager.instance?.ToggleBannerBackGround(false, Vector2.Zero, BannerPosition.Bottom);
     }
 
     protected virtual void ShowNetworkBanner()

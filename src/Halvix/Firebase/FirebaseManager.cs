@@ -50,7 +50,7 @@ public sealed class FirebaseManager : Component
         {
             if (status != Availability.Available) Log.Error($"Could not resolve all Firebase dependencies: {status}");
             ready.Set(status == Availability.Available);
-            app.Post(() => Shared.handleOnReady.Announce(FirebaseReady));
+            app.Post(() => Shared.handleOnReady.Announce(FirebaseReady, Log.Exception));
         });
     }
 

@@ -41,12 +41,18 @@ public sealed class FirebaseRemoteConfigHelper : Component
         return initSuccess.IsYes;
     }
 
-    /// <summary>Tells the callback whether the fetch succeeded: at once when that is known, and otherwise when it becomes known.</summary>
+    /// <summary>
+    /// Tells the callback whether the fetch succeeded: at once when that is known, and otherwise when it becomes known. A
+    /// component that waits takes its callback back with <see cref="RemoveFetchHandler"/> when it is destroyed.
+    /// </summary>
     public static void CheckAndHandleFetchConfig(EventHandler<bool> callback)
     {
         if (initSuccess.IsKnown) callback(null, HasInitialized());
         else onFetchComplete.Add(callback);
     }
+
+    /// <summary>The callback is not told, and no longer held.</summary>
+    public static void RemoveFetchHandler(EventHandler<bool> callback) => onFetchComplete.Remove(callback);
 
     public static IRemoteConfig GetFirebaseInstance() => App.Current.Require<IRemoteConfig>();
 
@@ -99,35 +105,34 @@ public sealed class FirebaseRemoteConfigHelper : Component
 
     static string Masked(string? token) => token?.Length > LoggedTokenLength ? "..." + token[^LoggedTokenLength..] : "";
 
+    // The token is not waited for: a token service that is slow or silent must not hold the values back.
     void Init()
     {
         var app = App.Current;
-        app.Require<IInstallation>().RequestToken(token =>
-        {
-            if (token is not null)
-            {
-                Log.Info($"Installations token {Masked(token)}");
-                firebaseInstanceId = token;
-            }
+        app.Require<IInstallation>().RequestToken(token => app.Post(() => OnToken(token)));
 
-            app.Post(ContinueInit);
-        });
-    }
-
-    void ContinueInit()
-    {
-        var host = App.Current.Host;
-        if (host.IsDevelopmentBuild && showFirebaseInstanceId)
-        {
-            host.Device.CopyToClipboard(firebaseInstanceId ?? "");
-            Log.Info($"Firebase Installation ID: {Masked(firebaseInstanceId)}");
-        }
-
+        var host = app.Host;
         if (_cacheConfig == CacheSetting.Yes) onFetchComplete.Add(CacheRemoteConfig.OnFetchRemoteConfig);
         if (!FirebaseManager.FirebaseReady) return;
         Log.Info($"Firebase ready: {FirebaseManager.FirebaseReady}");
         GetFirebaseInstance().SetFallbacks(new Dictionary<string, string>());
         Fetch(maxAge: host.IsDevelopmentBuild ? TimeSpan.Zero : CacheExpiration);
+    }
+
+    // A failed request leaves the token empty.
+    void OnToken(string? token)
+    {
+        if (token is not null)
+        {
+            Log.Info($"Installations token {Masked(token)}");
+            firebaseInstanceId = token;
+        }
+
+        if (App.Current.Host.IsDevelopmentBuild && showFirebaseInstanceId)
+        {
+            App.Current.Host.Device.CopyToClipboard(firebaseInstanceId ?? "");
+            Log.Info($"Firebase Installation ID: {Masked(firebaseInstanceId)}");
+        }
     }
 
     static void Fetch(TimeSpan maxAge)
@@ -141,18 +146,12 @@ public sealed class FirebaseRemoteConfigHelper : Component
         });
     }
 
+    // A waiter that throws has heard the outcome all the same: it is reported, and nobody hears a second one.
     static void OnFetched()
     {
         Log.Info("Fetch async done");
         initSuccess.Set(true);
-        try
-        {
-            onFetchComplete.Announce(true);
-        }
-        catch (Exception exception)
-        {
-            OnFetchFailed(exception);
-        }
+        onFetchComplete.Announce(true, ReportWaiterFault);
     }
 
     static void OnFetchFailed(Exception exception)
@@ -179,12 +178,15 @@ public sealed class FirebaseRemoteConfigHelper : Component
         FirebaseManager.LogException(error, logToConsole: true);
     }
 
-    // Values that have arrived stay in force.
+    // The outcome is told once. A failure that is reported after it, by a later readiness check, takes nothing back.
     static void ReportFailure()
     {
-        if (!initSuccess.IsKnown) initSuccess.Set(false);
-        onFetchComplete.Announce(false);
+        if (initSuccess.IsKnown) return;
+        initSuccess.Set(false);
+        onFetchComplete.Announce(false, ReportWaiterFault);
     }
+
+    static void ReportWaiterFault(Exception exception) => FirebaseManager.LogException(exception, logToConsole: true);
 
     sealed class State
     {

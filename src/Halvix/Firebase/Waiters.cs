@@ -1,5 +1,3 @@
-using System.Runtime.ExceptionServices;
-
 namespace Halvix.Firebase;
 
 /// <summary>Those who want to hear an <see cref="Outcome"/>. Main thread only.</summary>
@@ -7,13 +5,14 @@ sealed class Waiters
 {
     readonly List<EventHandler<bool>> _handlers = [];
 
-    /// <summary>The handler hears every later announcement.</summary>
+    /// <summary>The handler hears every later announcement, until it is removed.</summary>
     public void Add(EventHandler<bool> handler) => _handlers.Add(handler);
 
-    /// <summary>Tells every handler, even after one has thrown. The first exception is then passed on, and the others are logged.</summary>
-    public void Announce(bool value)
+    public void Remove(EventHandler<bool> handler) => _handlers.Remove(handler);
+
+    /// <summary>Tells every handler once. One that throws is reported, and the others still hear.</summary>
+    public void Announce(bool value, Action<Exception> report)
     {
-        ExceptionDispatchInfo? first = null;
         foreach (var handler in _handlers.ToArray())
         {
             try
@@ -22,11 +21,8 @@ sealed class Waiters
             }
             catch (Exception exception)
             {
-                if (first is null) first = ExceptionDispatchInfo.Capture(exception);
-                else Log.Exception(exception);
+                report(exception);
             }
         }
-
-        first?.Throw();
     }
 }

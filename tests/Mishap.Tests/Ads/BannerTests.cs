@@ -85,6 +85,31 @@ public sealed class BannerTests : AdsTest
     }
 
     [Theory]
+    [InlineData(BannerSize.Adaptive, BannerPosition.Top, true)]
+    [InlineData(BannerSize.Banner, BannerPosition.Bottom, true)]
+    [InlineData(BannerSize.Adaptive, BannerPosition.Bottom, false)]
+    public void A_banner_of_another_shape_takes_the_backdrop_down_until_it_has_loaded_and_then_gets_its_own(
+        BannerSize size, BannerPosition position, bool isCollapsible)
+    {
+        using var player = AdsRig.Ready();
+        ShowStageBanner();
+        Assert.True(player.Wait(0.2f).SeesBanner);
+        Assert.NotNull(Backdrop);
+
+        player.Services.Ads.HasFill = false;
+        Ads.ShowBanner(PlacementIDs.Banner_Common, isCollapsible, size, position);
+        Assert.False(player.Wait(5).SeesBanner);
+        Assert.Null(Backdrop);
+
+        player.Services.Ads.HasFill = true;
+        player.WaitUntil("the new banner", () => player.SeesBanner).Step();
+        var board = player.Find("BannerAd")!.Find("Board")!.Require<RectNode>().WorldBounds;
+        var backdrop = Backdrop!.Value;
+        Assert.Equal(board.Width + 15, backdrop.Width);
+        Assert.True(backdrop.Contains(board.Min) && backdrop.Contains(board.Max), $"{backdrop} does not hold {board}");
+    }
+
+    [Theory]
     [InlineData(BannerPosition.Bottom, true, 372.5f, 0, 97.5f)]
     [InlineData(BannerPosition.BottomLeft, false, 0, 32.5f, 65)]
     [InlineData(BannerPosition.TopRight, true, 745, 1787.5f, 132.5f)]

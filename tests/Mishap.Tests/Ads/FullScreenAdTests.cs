@@ -167,6 +167,45 @@ public sealed class FullScreenAdTests : AdsTest
     }
 
     [Fact]
+    public void The_game_holds_its_own_pause_while_an_ad_is_pending()
+    {
+        using var player = AdsRig.Ready();
+        TimeManager.Instance.Pause(this);
+        Request(AdKind.Interstitial);
+        player.WaitForAd();
+        TimeManager.Instance.Unpause(this);
+        Assert.True(TimeManager.Instance.IsPaused);
+        Assert.Equal(0, Time.Scale);
+        AssertGameGoesOn(player.CloseAd());
+    }
+
+    [Theory]
+    [InlineData(AdKind.Interstitial)]
+    [InlineData(AdKind.Rewarded)]
+    public void After_an_ad_the_game_goes_on_at_the_speed_that_it_had(AdKind kind)
+    {
+        using var player = AdsRig.Ready();
+        Time.Scale = 0.5f;
+        Request(kind);
+        player.WaitForAd().Step();
+        Assert.Equal(0, Time.Scale);
+        player.CloseAd();
+        Assert.Equal(0.5f, Time.Scale);
+    }
+
+    [Theory]
+    [InlineData(AdKind.Interstitial)]
+    [InlineData(AdKind.Rewarded)]
+    public void The_games_own_requests_stand_behind_the_overlay_for_half_a_second(AdKind kind)
+    {
+        using var player = AdsRig.Ready();
+        UserStageProgress.Instance.Data.winCount = 3;
+        if (kind == AdKind.Interstitial) AdsUtils.ShowInterstitial(PlacementIDs.Inter_NextLevel, null);
+        else AdsUtils.ShowReward(PlacementIDs.Reward_MoreGem, null);
+        Assert.InRange(SecondsUntil(player, () => player.SeesAd), 0.5, 0.65);
+    }
+
+    [Fact]
     public void A_pause_that_the_game_holds_outlasts_the_ad()
     {
         using var player = AdsRig.Ready();

@@ -20,6 +20,30 @@ public sealed class RemoteAdSettingsTests : AdsTest
     }
 
     [Theory]
+    [InlineData("""{"a":[{"placementID":301.4,"show":false},{"placementID":302,"show":false}]}""", true)]
+    [InlineData("""{"a":[{"placementID":300.6,"show":false},{"placementID":302,"show":false}]}""", true)]
+    [InlineData("""{"a":[{"placementID":"301","show":false},{"placementID":302,"show":false}]}""", true)]
+    [InlineData("""{"a":[{"show":false},{"placementID":302,"show":false}]}""", true)]
+    [InlineData("""{"a":[{"placementID":301,"show":false},{"placementID":302,"show":false}],"b":null}""", false)]
+    public void A_placement_record_without_a_whole_id_or_a_list_that_is_null_is_an_error_and_switches_nothing(
+        string table, bool othersCount)
+    {
+        using var player = AdsRig.Ready(Backstage.WithRemote("ads_placement_config_2", table));
+        Assert.True(Ads.CanShowAdWithPlacementID("301"));
+        Assert.Equal(!othersCount, Ads.CanShowAdWithPlacementID("302"));
+        Assert.Contains("ads_placement_config_2", Assert.Single(player.Errors));
+    }
+
+    [Fact]
+    public void Ad_units_and_retry_delays_can_be_asked_for_without_bringing_up_the_ads_layer()
+    {
+        using var player = Backstage.Ready();
+        Assert.Equal("example.com/interstitial", NetworkFactory.GetNetWorkAdID(PlacementIDs.Inter_NextLevel));
+        Assert.Equal((15, 30), (AdsConfigWraper.GetReloadTimeInterval(9, AdFormat.Banner), AdsConfigWraper.GetReloadTimeInterval(9, AdFormat.Rewarded)));
+        Assert.Null(CorvaneAdsManager.instance);
+    }
+
+    [Theory]
     [InlineData("ads_placement_config_2", """{"a":5}""")]
     [InlineData("ads_id_config", "{oops")]
     [InlineData("ads_waterfall_config", "null")]

@@ -1,5 +1,6 @@
 using CorvaneGames.CorvaneAdsManager.API;
 using CorvaneGames.CorvaneAdsManager.Settings;
+using Halvix.Firebase;
 using Mishap.Content.Widgets;
 using Mishap.Playtest;
 using Mishap.Services;
@@ -9,6 +10,8 @@ namespace Mishap.Tests.Ads;
 public sealed class StartUpTests : AdsTest
 {
     static bool HasStartedUp() => AdsRig.Current.HasStartedUp;
+
+    static Setup CustomInterstitial => Backstage.WithRemote("ads_id_config", """{"Is_Using_Custom_ID":true,"Interstitial":"custom"}""");
 
     [Theory]
     [InlineData("", 0, null)]
@@ -32,6 +35,32 @@ public sealed class StartUpTests : AdsTest
     }
 
     [Theory]
+    [InlineData("""{"placementID":302,"show":true}""", AdKind.Interstitial, true, false, true)]
+    [InlineData("""{"placementID":302,"show":true}""", AdKind.Interstitial, true, true, false)]
+    [InlineData("""{"placementID":302,"show":true}""", AdKind.Interstitial, false, true, false)]
+    [InlineData("", AdKind.AppOpen, true, false, true)]
+    [InlineData("", AdKind.AppOpen, true, true, false)]
+    [InlineData("", AdKind.AppOpen, false, false, true)]
+    public void The_splash_ad_gives_its_format_back_both_reload_switches_as_they_were(
+        string placements, AdKind kind, bool fills, bool reloadAfterShow, bool reloadIfLoadedFail)
+    {
+        var setup = Placements(placements).WithSaved("SESSION_COUNT", 1);
+        using var player = AdsRig.Launch(setup with { Settings = setup.Settings with { AdFill = fills } });
+        Ads.splashOpenSetting.SplashInterAdPlacementID = "302";
+        SingleAdSettingData setting = kind == AdKind.Interstitial ? Ads.InterstitialSetting : Ads.OpenAdSetting;
+        (setting.ReloadAfterShow, setting.ReloadIfLoadedFail) = (reloadAfterShow, reloadIfLoadedFail);
+        if (fills)
+        {
+            Assert.Equal(kind, player.WaitForAd().Services.Ads.OnScreen?.Kind);
+            Assert.Equal((false, false), (setting.ReloadAfterShow, setting.ReloadIfLoadedFail));
+            player.CloseAd();
+        }
+
+        player.WaitUntil("the ads start-up", HasStartedUp);
+        Assert.Equal((reloadAfterShow, reloadIfLoadedFail), (setting.ReloadAfterShow, setting.ReloadIfLoadedFail));
+    }
+
+    [Theory]
     [InlineData(0, 12)]
     [InlineData(1, 19)]
     public void The_start_up_ends_even_when_every_service_is_silent(int earlierLaunches, double seconds)
@@ -40,6 +69,49 @@ public sealed class StartUpTests : AdsTest
         using var player = AdsRig.Launch(setup.WithSaved("SESSION_COUNT", earlierLaunches));
         Assert.InRange(SecondsUntil(player, HasStartedUp), seconds, seconds + 0.8);
         Assert.True(Ads.IsInitialized);
+    }
+
+    [Theory]
+    [InlineData(ServiceCondition.Slow)]
+    [InlineData(ServiceCondition.Silent)]
+    [InlineData(ServiceCondition.Failing)]
+    public void The_start_up_has_the_remote_values_whatever_the_installation_token_does(ServiceCondition token)
+    {
+        using var player = AdsRig.Launch(CustomInterstitial with
+        {
+            Services = s => (s.Installation.Line.Condition, s.Installation.Line.SlowLatency) = (token, TimeSpan.FromSeconds(10)),
+        });
+        Assert.InRange(SecondsUntil(player, HasStartedUp), 0, 1);
+        Assert.Equal(["custom"], Loads(player.Wait(1), AdKind.Interstitial));
+        Assert.Null(FirebaseRemoteConfigHelper.instance.GetFirebaseInstallationId());
+
+        player.Wait(10);
+        string issued = player.Services.Installation.Token;
+        Assert.Equal(token == ServiceCondition.Slow ? issued : null, FirebaseRemoteConfigHelper.instance.GetFirebaseInstallationId());
+    }
+
+    [Fact]
+    public void A_waiter_that_throws_leaves_the_ads_layer_its_fetched_values()
+    {
+        using var player = AdsRig.Launch(CustomInterstitial with { Services = s => s.RemoteConfig.Line.Condition = ServiceCondition.Slow });
+        FirebaseRemoteConfigHelper.CheckAndHandleFetchConfig((_, _) => throw new InvalidOperationException("Clumsy"));
+        player.WaitUntil("the ads start-up", HasStartedUp).Wait(1);
+        Assert.True(AdsRemoteConfigManager.IsFirebaseFeteched);
+        Assert.Equal(["custom"], Loads(player, AdKind.Interstitial));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_ads_removed_flag_is_stored_for_the_next_launch_either_way(bool removed)
+    {
+        using var player = AdsRig.Ready(new Setup().WithSaved("REMOVE_AD", removed ? 0 : 1));
+        Ads.SetRemoveAd(removed);
+        player.Restart().Wait(2);
+
+        // From the second launch on, the splash ad is due where ads are allowed.
+        Assert.Equal((!removed, !removed), (Ads.CanShowAds(), player.SeesAd));
+        Assert.Equal(removed ? 1 : 0, Preferences.GetInt("REMOVE_AD", -1));
     }
 
     [Fact]
@@ -97,6 +169,21 @@ public sealed class StartUpTests : AdsTest
         Assert.False(player.AnswerConsent(agrees: false).Services.Consent.AllowsPersonalisedAds);
         Assert.Equal([true, true], shown);
         AssertGameGoesOn(player);
+    }
+
+    [Fact]
+    public void The_loading_overlay_holds_the_game_until_the_privacy_options_are_there()
+    {
+        using var player = AdsRig.Launch(InEea).AnswerConsent(agrees: true).Wait(1);
+        player.Services.Consent.Line.Latency = TimeSpan.FromSeconds(1);
+        Ads.ShowConsentForm(null);
+        Assert.True(player.Wait(0.5f).SeesLoadingOverlay);
+        Assert.False(player.SeesConsentForm);
+        Assert.Equal(0, Time.Scale);
+
+        Assert.True(player.Wait(1).SeesConsentForm);
+        Assert.False(player.SeesLoadingOverlay);
+        Assert.Equal(1, Time.Scale);
     }
 
     [Theory]

@@ -82,6 +82,7 @@ public sealed partial class GameManager : Component
 
     protected override void OnDestroy()
     {
+        FirebaseRemoteConfigHelper.RemoveFetchHandler(OnRemoteConfigFetch);
         EventBus.StopListening(this);
         _winSignal.RemoveListener(OnWinSignal);
     }

@@ -38,6 +38,8 @@ public sealed class InternetChecker : Component
         FirebaseRemoteConfigHelper.CheckAndHandleFetchConfig(OnRemoteConfigFetch);
     }
 
+    protected override void OnDestroy() => FirebaseRemoteConfigHelper.RemoveFetchHandler(OnRemoteConfigFetch);
+
     protected override void OnFrame()
     {
         if (GamePlayController.Instance?.GameManger.HasGameEnded() == true || Time.RealNow < timer) return;

@@ -1,6 +1,9 @@
 using CorvaneGames.Ragdoll;
 using Mishap.Content;
+using Mishap.Game;
 using Mishap.Playtest;
+using Mishap.Services;
+using Mishap.Tests.WholeGame;
 
 namespace Mishap.Tests;
 
@@ -46,6 +49,21 @@ public class StageSessionTests
         var win = Assert.Single(player.Events.Named("Gameplay_Win_Stage_1"));
         Assert.Equal(2, Convert.ToInt32(win["tap_count"]));
         Assert.InRange(Convert.ToDouble(win["play_time_sec"]), 1.5, 2.2);
+    }
+
+    [Fact]
+    public void Stages_that_wait_in_vain_for_the_remote_values_are_let_go_with_their_scene()
+    {
+        using var player = Player.AtStage("1-1", new Setup { Services = s => s.RemoteConfig.Line.Condition = ServiceCondition.Silent });
+        for (int load = 0; load < 3; load++)
+        {
+            var present = GamePlayController.Instance;
+            GamePlayController.LoadGameScene();
+            player.WaitUntil("the next stage scene", () => GamePlayController.Instance is { } next && next != present).Wait(0.5f);
+        }
+
+        var held = Census.Of(player.App);
+        Assert.Equal((1, 1), (held[typeof(GameManager)], held[typeof(InternetChecker)]));
     }
 
     static Setup Without(string keys) => new()

@@ -17,6 +17,7 @@ public class RemoteConfigTests
     [InlineData(Healthy, Healthy, Healthy, "ready True, fetched True")]
     [InlineData(Slow, Slow, Slow, "ready True, fetched True")]
     [InlineData(Healthy, Failing, Healthy, "ready True, fetched True")]
+    [InlineData(Healthy, Silent, Healthy, "ready True, fetched True")]
     [InlineData(Healthy, Healthy, Failing, "ready True, fetched False")]
     [InlineData(Healthy, Healthy, Silent, "ready True")]
     [InlineData(Failing, Healthy, Healthy, "fetched False, ready False")]
@@ -72,17 +73,49 @@ public class RemoteConfigTests
     }
 
     [Fact]
-    public void A_throwing_waiter_does_not_cost_the_others_their_values()
+    public void A_throwing_waiter_is_reported_and_the_others_hear_the_one_outcome_once()
     {
         using var player = Backstage.Launch(Backstage.WithRemote("show_rate_popup", "4"));
         List<bool> heard = [];
+        CheckAndHandleFetchConfig((_, success) => heard.Add(success));
         CheckAndHandleFetchConfig((_, _) => throw new InvalidOperationException("Clumsy"));
         CheckAndHandleFetchConfig((_, success) => heard.Add(success));
         player.Wait(1);
 
-        Assert.Equal([true, false], heard);
+        Assert.Equal([true, true], heard);
+        Assert.True(HasInitialized());
         Assert.Equal(4, GetInt("show_rate_popup", 10));
         Assert.Equal("Clumsy", player.Events.Named("exception").Single()["message"]);
+    }
+
+    [Fact]
+    public void A_failure_reported_after_a_successful_fetch_takes_nothing_back()
+    {
+        using var player = Backstage.Launch(Backstage.WithRemote("show_rate_popup", "4"));
+        List<bool> heard = [];
+        CheckAndHandleFetchConfig((_, success) => heard.Add(success));
+        player.Wait(0.5f).Services.Analytics.Line.Condition = Failing;
+        FirebaseManager.CheckGooglePlayService();
+        player.Wait(0.5f);
+
+        Assert.True(HasInitialized());
+        Assert.Equal(4, GetInt("show_rate_popup", 10));
+        Assert.Equal([true], heard);
+    }
+
+    [Theory]
+    [InlineData(Silent)]
+    [InlineData(Failing)]
+    public void After_a_restart_a_cached_value_answers_in_place_of_the_built_in_one(ServiceCondition nextFetch)
+    {
+        var fetch = Healthy;
+        var setup = Backstage.WithRemote("show_rate_popup", "4") with { Services = s => s.RemoteConfig.Line.Condition = fetch };
+        using var player = Backstage.Ready(setup);
+        fetch = nextFetch;
+        player.Restart().Wait(1);
+
+        Assert.False(HasInitialized());
+        Assert.Equal(4, GetInt("show_rate_popup", 99));
     }
 
     [Theory]
