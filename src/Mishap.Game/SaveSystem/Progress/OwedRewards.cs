@@ -23,12 +23,8 @@ public static class OwedRewards
     /// <param name="useCallback">False leaves the counters as they are, for flying gems to update.</param>
     public static bool PayWin(bool useCallback)
     {
-        int unpaid = UnpaidWins;
-        if (unpaid == 0) return false;
-        SetOrRemove(WinsKey, unpaid - 1);
-
-        // This save writes the debt's end too.
-        UserInventory.AddCurrency(CurrencyType.Money, GameConst.MoneyRewardWinStage, useCallback);
+        if (UnpaidWins == 0) return false;
+        Pay(1, useCallback);
         return true;
     }
 
@@ -38,8 +34,7 @@ public static class OwedRewards
         int unpaid = UnpaidWins;
         if (unpaid == 0) return;
         Log.Info($"Paying {unpaid} win(s) whose gems were never paid.");
-        SetOrRemove(WinsKey, 0);
-        UserInventory.AddCurrency(CurrencyType.Money, int.CreateSaturating((long)unpaid * GameConst.MoneyRewardWinStage));
+        Pay(unpaid, useCallback: true);
     }
 
     /// <summary>The gift screen has opened, and offers it.</summary>
@@ -55,6 +50,16 @@ public static class OwedRewards
     {
         Preferences.SetInt(WinsKey, UnpaidWins.Plus(1));
         if (completedMainStory) Preferences.SetInt(StoryGiftKey, 1);
+    }
+
+    static void Pay(int wins, bool useCallback)
+    {
+        // A first load of the inventory writes the store, which must not see the debt end before the gems come.
+        _ = UserInventory.Instance;
+        SetOrRemove(WinsKey, UnpaidWins - wins);
+
+        // This save writes the debt's end too.
+        UserInventory.AddCurrency(CurrencyType.Money, int.CreateSaturating((long)wins * GameConst.MoneyRewardWinStage), useCallback);
     }
 
     static void SetOrRemove(string key, int value)
