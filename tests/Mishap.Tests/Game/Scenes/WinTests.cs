@@ -40,6 +40,7 @@ public class WinTests
     [InlineData("RatePopup", true)]
     [InlineData("RatePopup", false)]
     [InlineData("Interstitial", true)]
+    [InlineData("Interstitial", false)]
     [InlineData("Win", true)]
     [InlineData("Win", false)]
     [InlineData("Paid", true)]
