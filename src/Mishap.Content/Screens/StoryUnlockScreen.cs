@@ -35,7 +35,8 @@ static class StoryUnlockScreen
 
         var later = body.AddBareButton("Later", 440, 110, popup.OnKeyBack).At(0, -620);
         later.Face().AddLabel("Label", "Later", 60).Stretched();
-        later.SceneObject.Springing();
+        // Its wait is on real time, so that a pause cannot keep the player from it.
+        later.SceneObject.Springing(onRealTime: true);
         popup._laterButton = later.SceneObject;
         body.Parent!.AddConfetti();
         return popup.SceneObject;

@@ -69,7 +69,9 @@ public static class Rewards
     }
 
     /// <summary>Makes the widget spring in from nothing, that many game seconds after it is shown: by default, at its start.</summary>
-    public static SimpleAnimObject Springing(this SceneObject widget, float delay = 0, TimeTriggerAnim trigger = TimeTriggerAnim.OnStart)
+    /// <param name="onRealTime">For a widget that must come while game time stands still.</param>
+    public static SimpleAnimObject Springing(
+        this SceneObject widget, float delay = 0, TimeTriggerAnim trigger = TimeTriggerAnim.OnStart, bool onRealTime = false)
     {
         widget.Add(new SimpleAnimScale
         {
@@ -78,6 +80,7 @@ public static class Rewards
             hideAnimDuration = 0.25f,
             timeDelay = delay,
             triggerAnim = trigger,
+            ignoreTimeScale = onRealTime,
         });
         return widget.Add<SimpleAnimObject>();
     }

@@ -14,6 +14,9 @@ sealed class Books(IReadOnlyDictionary<string, object> stored)
     public UserStageProgressData Progress { get; } = Read<UserStageProgressData>(stored, "USER_STAGE_PROGRESS");
     public UserClockData Chest { get; } = Read<UserClockData>(stored, "USER_CLOCK");
 
+    /// <summary>Wins whose gems the save still owes.</summary>
+    public int UnpaidWins => stored.GetValueOrDefault("UNPAID_WIN_REWARDS") is double count ? (int)count : 0;
+
     public bool Owns(string storyId) => _items.GetValueOrDefault(UserStoryInventory.StoryItemIdPrefix + storyId) > 0;
 
     static T Read<T>(IReadOnlyDictionary<string, object> stored, string key) where T : class, new() =>

@@ -39,10 +39,8 @@ sealed class Ledger(Player player)
         _debugPanelWasUp = player.Sees("DebugPanel");
     }
 
-    /// <summary>Whoever quits before a reward is paid goes without it.</summary>
+    /// <summary>Whoever quits before the first gift is paid goes without it; a win's gems are owed by the save.</summary>
     public void NoteRestart() => (_winIsOwed, _firstGiftIsOwed, _ad) = (false, false, null);
-
-    static bool IsOpen(string screen) => Scenes.Open.Any(scene => scene.Name == screen);
 
     static bool Take(ref bool owed) => owed && !(owed = false);
 
@@ -50,6 +48,7 @@ sealed class Ledger(Player player)
     {
         int wins = after.Progress.winCount - before.Progress.winCount;
         if (wins != 0 && (wins != 1 || _winIsOwed || !player.HasWon)) throw new FaultException($"The wins changed by {wins} without cause.");
+        if (wins == 1 && after.UnpaidWins != before.UnpaidWins + 1) throw new FaultException("A win was saved without its gems owed.");
         _winIsOwed |= wins == 1;
         _firstGiftIsOwed |= after.Progress.freeStoryCompleteGiftOpened > before.Progress.freeStoryCompleteGiftOpened;
 
@@ -57,7 +56,7 @@ sealed class Ledger(Player player)
         if (chest > 0 && !MayFill(before, chest)) throw new FaultException($"The chest gained {chest} gems without cause.");
         if (gems == 0 && chest >= 0) return;
 
-        string? cause = chest < 0 ? ExplainClaim(gems, -chest) : gems < 0 ? ExplainSpending(before, after) : ExplainGain(gems);
+        string? cause = chest < 0 ? ExplainClaim(gems, -chest) : gems < 0 ? ExplainSpending(before, after) : ExplainGain(gems, before, after);
         Payments.Add(cause ?? throw new FaultException($"The gems went from {before.Gems} to {after.Gems} without cause (chest {chest:+0;-0})."));
     }
 
@@ -85,9 +84,16 @@ sealed class Ledger(Player player)
         return after.Gems >= 0 && before.Gems - after.Gems == price ? "purchase" : null;
     }
 
-    string? ExplainGain(int gems)
+    string? ExplainGain(int gems, Books before, Books after)
     {
-        if (gems == WinGems && IsOpen(WinController.WIN_SCENE_NAME) && Take(ref _winIsOwed)) return "win";
+        // The save's debt falls with each win that is paid, whether by its popup or by a later launch.
+        int paidWins = before.UnpaidWins - after.UnpaidWins;
+        if (paidWins > 0 && gems == WinGems * paidWins)
+        {
+            _winIsOwed = false;
+            return "win";
+        }
+
         if (Manager.MainController is StoryCompleteRewardController screen) return ExplainGift(screen, gems);
         if (gems == AdGems && Manager.MainController is ShopStoryController && SpendAd()) return "ad";
         return _debugPanelWasUp || player.Sees("DebugPanel") ? "debug panel" : null;

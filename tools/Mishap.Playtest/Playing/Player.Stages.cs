@@ -32,6 +32,10 @@ public sealed partial class Player
     public Player ReachPlay() =>
         GetPast("the end of the boot", () => Manager.MainController is GamePlayController && IsSettled, "Accept", "Consent", "CloseAd");
 
+    /// <summary>Sits through the boot as <see cref="ReachPlay"/> does, up to that screen.</summary>
+    public Player ReachScreen(string name) =>
+        GetPast($"the screen \"{name}\"", () => TopScreen == name && IsSettled, "Accept", "Consent", "CloseAd");
+
     /// <summary>Wins the stage on screen and gets to the "Win" popup, declining to rate and closing an ad on the way.</summary>
     public Player Solve(float jitter = 0) =>
         PlayToWin(jitter).GetPast("the screen \"Win\"", () => TopScreen == "Win" && CanTap("Next"), "NotNow", "CloseAd");

@@ -39,7 +39,7 @@ public sealed class UserStageProgress : UserSaveManager<UserStageProgressData>
         SetCurrentStory(Record.lastPlayedStoryNumber);
     }
 
-    /// <summary>Records a win, unlocks what comes next, and saves.</summary>
+    /// <summary>Records a win, unlocks what comes next, and saves, with what the win owes the player (<see cref="OwedRewards"/>).</summary>
     public static void CompleteStage(string storyId, int stageId, out bool completedStory)
     {
         var story = GetStorySave(storyId);
@@ -51,6 +51,7 @@ public sealed class UserStageProgress : UserSaveManager<UserStageProgressData>
         if (completedStory) story = MainStorySave;
         story.GetStageSave(story.LastPlayedStage).isUnlocked = true;
         Record.winCount = Record.winCount.Plus(1);
+        OwedRewards.OweWin(completedMainStory: completedStory && !GameConst.IsSpecialStory(storyId));
         Instance.Save();
     }
 

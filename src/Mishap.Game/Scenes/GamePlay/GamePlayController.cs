@@ -47,6 +47,9 @@ public sealed class GamePlayController : Controller
         InstanceSlot<GamePlayController>.Value ??= this;
         UserStageProgress.LeaveUnknownStory();
         UserStageProgress.CheckCompletedStory(out _);
+
+        // The "Win" popup pays; a win whose popup went before it could is paid as the next stage begins.
+        OwedRewards.PayWins();
         _gameSessionData = data as GameSessionData ?? new GameSessionData(UserStageProgress.GetLastPlayedStage());
         _currentLevelIndex = GameConst.GetStageNumber(_gameSessionData.StoryId, _gameSessionData.StageId);
         _clockTimer = SceneObject.GetOrAdd<ClockTimer>();

@@ -2,6 +2,7 @@ using CorvaneGames.Common;
 using CorvaneGames.CorvaneAdsManager;
 using CorvaneGames.CorvaneAdsManager.API;
 using CorvaneGames.Ragdoll;
+using CorvaneGames.UserSaveData;
 using Halvix.Firebase;
 using Halvix.ScenesManager;
 using Mishap.Engine.UI;
@@ -46,6 +47,14 @@ public sealed class MainController : Controller
 
     static void GoToGamePlayScene()
     {
+        // What the last launch won and did not pay comes first.
+        OwedRewards.PayWins();
+        if (OwedRewards.IsStoryGiftDue)
+        {
+            Manager.Load(StoryCompleteRewardController.STORYCOMPLETEREWARD_SCENE_NAME);
+            return;
+        }
+
         bool startsAfresh = AppSession.GetSessionNumber() == 1 && !CorvaneAdsManager.Instance.IsUserInGDPRGeography();
         GamePlayController.LoadGameScene(startsAfresh ? new GameSessionData(GameConst.DefaultStory, 1) : null);
     }

@@ -111,10 +111,13 @@ public sealed class StoryCompleteRewardController : Controller
     protected override void OnFirstFrame()
     {
         _receivedItem = UserStageProgress.Instance.Data.freeStoryCompleteGiftOpened == 0 ? GiveFirstGift() : _gachaConfig.Roll();
+        OwedRewards.OfferStoryGift();
         if (_receivedItem.PayoutType == GachaPayoutType.Currency)
         {
             ShowGems(_receivedItem.Quantity);
-            _moneyGroup.Active = true;
+
+            // Free gems are paid by the opening itself: there is no ad to claim them with.
+            _moneyGroup.Active = !_openGiftForFree;
         }
         else if (_receivedItem.PayoutType == GachaPayoutType.Other && FindStory(_receivedItem) is { } story)
         {
@@ -138,14 +141,19 @@ public sealed class StoryCompleteRewardController : Controller
         AdsUtils.ShowReward(PlacementIDs.Reward_StoryCompleteGift, onEnd);
     }
 
+    // The free gift pays itself, so nothing may be chosen in its place, or skipped before it is paid.
     GachaItemData GiveFirstGift()
     {
-        _openGiftForFree = true;
+        (_openGiftForFree, _animatingPayout) = (true, true);
         UserStageProgress.Instance.Data.freeStoryCompleteGiftOpened++;
-        UserStoryInventory.UnlockStory(GetStoryIdFromPayoutId(_firstGiftContent.SubtypeId));
+
+        // A story that the player owns already is its gems alone, as a drawn one is.
+        string storyId = GetStoryIdFromPayoutId(_firstGiftContent.SubtypeId);
+        bool isOwned = UserStoryInventory.HasUnlockedStory(storyId);
+        if (!isOwned) UserStoryInventory.UnlockStory(storyId);
         UserStageProgress.Instance.Save();
         _onOpenGiftForFreeEnabled?.Invoke();
-        return _firstGiftContent;
+        return isOwned ? MakeMoneyReward(_firstGiftContent.Quantity) : _firstGiftContent;
     }
 
     void OpenGift(GachaItemData reward) =>

@@ -5,7 +5,6 @@ using CorvaneGames.Utils;
 using Halvix.Firebase;
 using Halvix.ScenesManager;
 using Halvix.SimpleAnimation;
-using Mishap.Services;
 
 namespace Mishap.Game;
 
@@ -24,18 +23,18 @@ public sealed class WinController : Controller
 
     internal SimpleAnimObject _hideMoneyAnim = null!;
 
-    GameSessionData _sessionData = null!;
+    GameSessionData? _sessionData;
     CurrencyDisplay? _counter;
     bool _animating;
     State _state;
 
     public override string SceneName() => WIN_SCENE_NAME;
 
-    /// <param name="data">The won stage's <see cref="GameSessionData"/>.</param>
+    /// <param name="data">The won stage's <see cref="GameSessionData"/>. Without it the popup still pays, and the save tells where to go on.</param>
     public override void OnActive(object? data)
     {
         base.OnActive(data);
-        _sessionData = (GameSessionData)data!;
+        _sessionData = data as GameSessionData;
         _moneyReceived.Setup(new ItemStack(ItemsId.MoneyItemId, GameConst.MoneyRewardWinStage));
         StartRoutine(Pay());
         Report(TrackingName.PopWin_Show);
@@ -63,11 +62,19 @@ public sealed class WinController : Controller
         _hideMoneyAnim.Show();
         yield return Wait.Seconds(_delayMoneyFly);
 
-        _counter = CurrencyDisplayAnywhere.GetDisplayInstance(CurrencyType.Money);
-        UserInventory.AddCurrency(CurrencyType.Money, GameConst.MoneyRewardWinStage, useCallback: false);
+        // The win's save owes the gems, so that a quit before this moment loses nothing; once paid, they are owed no more.
+        if (OwedRewards.PayWin(useCallback: false))
+        {
+            _counter = CurrencyDisplayAnywhere.GetDisplayInstance(CurrencyType.Money);
+            _counter?.OnGemFlyCompleted += OnGemsLanded;
+            _counter?.OnGemAcquire(GameConst.MoneyRewardWinStage, _moneyReceived.SceneObject.Position, useWorldSpace: false);
+        }
+        else
+        {
+            Log.Warning("This win owes no gems: they were paid already.");
+        }
+
         _animating = _counter is not null;
-        _counter?.OnGemFlyCompleted += OnGemsLanded;
-        _counter?.OnGemAcquire(GameConst.MoneyRewardWinStage, _moneyReceived.SceneObject.Position, useWorldSpace: false);
         _hideMoneyAnim.Hide();
     }
 
@@ -79,13 +86,16 @@ public sealed class WinController : Controller
 
         _state = State.Exitting;
         Report(TrackingName.PopWin_Btn_Next_Tap);
-        if (_sessionData.NextStoryUnlockProgress < GameSessionData.StoryCompleted) GamePlayController.LoadGameScene();
-        else if (GameConst.IsSpecialStory(_sessionData.StoryId)) Manager.Load(ShopStoryController.SHOPSTORY_SCENE_NAME);
-        else Manager.Load(StoryCompleteRewardController.STORYCOMPLETEREWARD_SCENE_NAME);
+        bool completedStory = _sessionData?.NextStoryUnlockProgress >= GameSessionData.StoryCompleted;
+        if (completedStory && GameConst.IsSpecialStory(_sessionData!.StoryId)) Manager.Load(ShopStoryController.SHOPSTORY_SCENE_NAME);
+        else if (completedStory || OwedRewards.IsStoryGiftDue) Manager.Load(StoryCompleteRewardController.STORYCOMPLETEREWARD_SCENE_NAME);
+        else GamePlayController.LoadGameScene();
     }
 
+    // Without the won stage, its parameter is left out rather than made up.
     void Report(string eventName) => FirebaseManager.LogEvent(
         eventName,
-        new EventParameter(TrackingParameter.stage_id, GameConst.GetStageKeyTracking(_sessionData.StoryId, _sessionData.StageId)),
-        AppSession.GetSessionFirebaseParam());
+        _sessionData is { } session
+            ? [new(TrackingParameter.stage_id, GameConst.GetStageKeyTracking(session.StoryId, session.StageId)), AppSession.GetSessionFirebaseParam()]
+            : [AppSession.GetSessionFirebaseParam()]);
 }

@@ -62,7 +62,8 @@ public class DebugPanelTests
             Assert.DoesNotContain(player.Step().LogEntries, entry => entry.Level == LogLevel.Exception);
             player.OpenDebugPanel().Tap("ForceWin").WaitForScreen("Win");
 
-            player.Restart().ReachPlay();
+            // A stage beyond a story's end finishes the story, whose gift comes first.
+            player.Restart().GetBackToPlay();
             Assert.NotNull(StoryConfig.Instance.GetStory(GamePlayController.Instance!.SessionData.StoryId));
         }
     }

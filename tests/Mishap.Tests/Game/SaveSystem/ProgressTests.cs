@@ -53,6 +53,20 @@ public class ProgressTests
         Assert.All(StoryConfig.Instance.MainStories, story => Assert.Equal(StoryData.ProgressState.Completed, story.GetProgressState()));
     }
 
+    [Theory]
+    [InlineData("1-5", "2")]
+    [InlineData("6-5", "1")]
+    public void The_last_stage_of_a_main_story_unlocks_the_first_of_the_next(string won, string next)
+    {
+        using var player = Backstage.Launch(new Setup().SavedAt(won));
+        Assert.True(Win(1));
+        player.Restart();
+
+        Assert.Equal(new(next, 1), GetLastPlayedStage());
+        Assert.True(GetStorySave(next).StageSaves["1"].isUnlocked);
+        Assert.Equal(["5"], GetStorySave(won[..1]).StageSaves.Keys);
+    }
+
     [Fact]
     public void A_special_story_is_a_detour_from_the_main_line_and_can_be_replayed()
     {

@@ -56,6 +56,15 @@ public class ConnectionTests
     }
 
     [Fact]
+    public void A_won_stage_asks_for_no_connection()
+    {
+        using var player = Connect(Player.AtStage("1-1").PlayToWin(), false);
+        player.Stepped += () => Assert.NotEqual("NoInternetPopup", player.TopScreen);
+
+        Assert.Equal(100, player.WaitForScreen("Win").Wait(1.5f).Gems);
+    }
+
+    [Fact]
     public void When_no_connection_is_required_the_game_is_played_without_one()
     {
         var setup = Backstage.WithRemote("require_internet", "false");

@@ -21,6 +21,41 @@ public class GiftPlayTests
         player.AssertNoFault();
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_quit_at_the_win_of_a_story_keeps_its_gift_for_the_next_launch(bool isFirstGift)
+    {
+        var setup = new Setup().Returning().SavedAt("1-5");
+        if (!isFirstGift) setup = setup.Seasoned().Drawing(500);
+        using var player = Player.Launch(setup).ReachPlay().Solve().Crash();
+
+        player.ReachScreen(isFirstGift ? "StoryUnlockPopup" : "StoryCompleteReward");
+        Assert.Equal(1, player.CountOf("Gameplay_Start"));
+        if (isFirstGift) player.Tap("PlayStory").WaitForScreen("GamePlay");
+        else player.Wait(2).Tap("Skip").WaitForScreen("GamePlay");
+        Assert.Equal(WinGems + (isFirstGift ? 200 : 0), player.Gems);
+
+        Assert.Equal("2-1", player.Restart().ReachPlay().StageKey);
+        Assert.Equal((1, isFirstGift), (player.CountOf("StoryReward_Show"), player.Owns("Soccer")));
+        player.AssertNoFault();
+    }
+
+    [Fact]
+    public void A_first_gift_that_the_player_owns_already_is_given_as_its_gems()
+    {
+        using var player = Player.AtStage("1-5", new Setup().Owning(0, "Soccer")).Solve().GoOn();
+        bool showsAStory = false;
+        player.Stepped += () => showsAStory |= player.Sees("StoryUnlockPopup") || player.Find("StoryPrize")?.Active == true;
+
+        Assert.Equal("x200", player.Read("GemPrize"));
+        Assert.Equal("2-1", player.WaitForScreen("GamePlay", 6).StageKey);
+        Assert.False(showsAStory);
+        Assert.Equal(WinGems + 200, player.Restart().Gems);
+        Assert.Contains("\"freeStoryCompleteGiftOpened\":1", player.OnDisk("USER_STAGE_PROGRESS"));
+        player.AssertNoFault();
+    }
+
     [Fact]
     public void Drawn_gems_are_paid_once_and_only_for_an_ad_watched_to_its_end()
     {

@@ -36,6 +36,51 @@ public class WinTests
         Assert.Equal(100, player.Restart().Gems);
     }
 
+    [Theory]
+    [InlineData("RatePopup", true)]
+    [InlineData("RatePopup", false)]
+    [InlineData("Interstitial", true)]
+    [InlineData("Interstitial", false)]
+    [InlineData("Win", true)]
+    [InlineData("Win", false)]
+    [InlineData("Paid", true)]
+    [InlineData("Paid", false)]
+    public void A_quit_once_the_win_is_saved_keeps_the_stage_and_its_gems_paid_once(string moment, bool crashes)
+    {
+        var setup = moment == "RatePopup" ? Backstage.WithRemote("show_rate_popup", "1") : new Setup();
+        using var player = Player.AtStage("1-1", setup, wins: moment == "Interstitial" ? 4 : 0).PlayToWin();
+        _ = moment switch
+        {
+            "RatePopup" => player.WaitForScreen("RatePopup"),
+            "Interstitial" => player.WaitForAd(),
+            "Win" => player.WaitForScreen("Win"),
+            _ => player.Solve().WaitUntil("the gems", () => player.Gems == 100),
+        };
+        Assert.Equal(moment == "Paid" ? 100 : 0, player.Gems);
+
+        if (crashes) player.Crash();
+        else player.Restart();
+        Assert.Equal(("1-2", 100), (player.ReachPlay().StageKey, player.Gems));
+        Assert.Equal(100, player.Restart().ReachPlay().Gems);
+        Assert.Empty(player.Errors);
+    }
+
+    [Theory]
+    [InlineData("1-1", "GamePlay", "1-2")]
+    [InlineData("1-5", "StoryCompleteReward", null)]
+    public void A_win_popup_without_its_stage_still_pays_and_leads_on(string won, string nextScreen, string? nextStage)
+    {
+        using var player = Player.AtStage(won);
+        GameConst.GetStageStoryId(won, out string story, out int stage);
+        UserStageProgress.CompleteStage(story, stage, out _);
+        Manager.Add("Win", "not a stage");
+
+        player.WaitForScreen("Win").WaitUntil("the gems", () => player.Gems == 100).GoOn();
+        Assert.Equal((nextScreen, nextStage), (Manager.MainController?.SceneName(), player.StageKey));
+        Assert.Null(Assert.Single(player.Events.Named("PopWin_Btn_Next_Tap"))["stage_id"]);
+        Assert.Empty(player.Errors);
+    }
+
     [Fact]
     public void The_replay_key_restarts_a_stage_but_not_from_under_a_popup()
     {

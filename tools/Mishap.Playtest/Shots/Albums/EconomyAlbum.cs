@@ -17,6 +17,7 @@ sealed class EconomyAlbum() : Album("economy")
         new("offer", Offer),
         new("gift", Gifts),
         Shot.Of("gift-first", () => Player.AtStage("1-5").Solve().GoOn().Wait(2.6f)),
+        Shot.Of("gift-first-owned", () => Player.AtStage("1-5", new Setup().Owning(0, "Soccer")).Solve().GoOn().Wait(0.4f)),
         Shot.Of("gift-story", () => Player.AtGift("Space").Wait(2.6f)),
         Shot.Of("gift-empty", () => Player.AtGift().Wait(2.6f)),
         new("story-icons", Icons),

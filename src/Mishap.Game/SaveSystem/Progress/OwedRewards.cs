@@ -1,0 +1,70 @@
+using CorvaneGames.Ragdoll;
+using Mishap.Game;
+
+namespace CorvaneGames.UserSaveData;
+
+/// <summary>
+/// What saved wins still owe the player: their gems, and the gift of a finished main story. Each debt reaches the store
+/// in the same write as the win that makes it and as the payment that ends it, so a quit at any moment neither loses
+/// nor doubles a reward. Kept beside the progress record, whose stored form stays as it was; a save without these keys
+/// owes nothing.
+/// </summary>
+public static class OwedRewards
+{
+    const string WinsKey = "UNPAID_WIN_REWARDS", StoryGiftKey = "STORY_COMPLETE_GIFT_DUE";
+
+    /// <summary>Wins whose gems have not been paid.</summary>
+    public static int UnpaidWins => Math.Max(0, Preferences.GetInt(WinsKey));
+
+    /// <summary>A main story was finished, and its gift has not been offered yet.</summary>
+    public static bool IsStoryGiftDue => Preferences.GetInt(StoryGiftKey) > 0;
+
+    /// <summary>Pays the gems of one unpaid win, and says whether there was one.</summary>
+    /// <param name="useCallback">False leaves the counters as they are, for flying gems to update.</param>
+    public static bool PayWin(bool useCallback)
+    {
+        if (UnpaidWins == 0) return false;
+        Pay(1, useCallback);
+        return true;
+    }
+
+    /// <summary>Pays whatever earlier wins still owe, as a launch or a new stage begins.</summary>
+    public static void PayWins()
+    {
+        int unpaid = UnpaidWins;
+        if (unpaid == 0) return;
+        Log.Info($"Paying {unpaid} win(s) whose gems were never paid.");
+        Pay(unpaid, useCallback: true);
+    }
+
+    /// <summary>The gift screen has opened, and offers it.</summary>
+    public static void OfferStoryGift()
+    {
+        if (!IsStoryGiftDue) return;
+        Preferences.Remove(StoryGiftKey);
+        Preferences.Flush();
+    }
+
+    /// <summary>Not written here: the win's own save writes it.</summary>
+    internal static void OweWin(bool completedMainStory)
+    {
+        Preferences.SetInt(WinsKey, UnpaidWins.Plus(1));
+        if (completedMainStory) Preferences.SetInt(StoryGiftKey, 1);
+    }
+
+    static void Pay(int wins, bool useCallback)
+    {
+        // A first load of the inventory writes the store, which must not see the debt end before the gems come.
+        _ = UserInventory.Instance;
+        SetOrRemove(WinsKey, UnpaidWins - wins);
+
+        // This save writes the debt's end too.
+        UserInventory.AddCurrency(CurrencyType.Money, int.CreateSaturating((long)wins * GameConst.MoneyRewardWinStage), useCallback);
+    }
+
+    static void SetOrRemove(string key, int value)
+    {
+        if (value > 0) Preferences.SetInt(key, value);
+        else Preferences.Remove(key);
+    }
+}
