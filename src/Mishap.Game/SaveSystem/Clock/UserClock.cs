@@ -53,6 +53,14 @@ public sealed class UserClock : UserSaveManager<UserClockData>
 
     public override string GetKey() => "USER_CLOCK";
 
+    /// <summary>A cycle end that was brought back is stored at once, so that the cycles after it are paid even if nothing else saves.</summary>
+    public override UserClockData Load()
+    {
+        base.Load();
+        if (data.ChestTime.BringWithinACycleOf(Time.LocalDate)) Save();
+        return data;
+    }
+
     sealed class State
     {
         public UserClock? instance;
