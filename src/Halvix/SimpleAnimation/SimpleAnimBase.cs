@@ -3,7 +3,10 @@ namespace Halvix.SimpleAnimation;
 /// <summary>When an animation shows itself unasked.</summary>
 public enum TimeTriggerAnim { NotSet, OnEnable, OnStart }
 
-/// <summary>Moves one property to its end value to show, and back to hide. Each call takes over from the one under way, whose callback never runs.</summary>
+/// <summary>
+/// Moves one property to its end value to show, and back to hide. Each call takes over from the one under way, whose callback
+/// then never runs.
+/// </summary>
 public abstract class SimpleAnimBase : Component
 {
     /// <summary>Seconds.</summary>

@@ -53,7 +53,7 @@ public sealed class UserClock : UserSaveManager<UserClockData>
 
     public override string GetKey() => "USER_CLOCK";
 
-    /// <summary>A cycle end that was brought back is stored at once, so that the cycles after it are paid even if nothing else saves.</summary>
+    /// <summary>A cycle end that was brought back is stored at once, so that the cycles after it are paid whatever else saves.</summary>
     public override UserClockData Load()
     {
         base.Load();
