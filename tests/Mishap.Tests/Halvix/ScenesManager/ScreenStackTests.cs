@@ -175,12 +175,12 @@ public sealed class ScreenStackTests : IDisposable
     public void Closing_a_popup_that_is_closed_is_an_error_and_nothing_more(string popup)
     {
         Open(popup);
-        var copy = Manager.TopController()!;
+        var screen = Manager.TopController()!;
         _story.Clear();
-        Manager.Close(copy);
-        Manager.Close(copy);
+        Manager.Close(screen);
+        Manager.Close(screen);
         _player.WaitForScreen("Home", 1);
-        Manager.Close(copy);
+        Manager.Close(screen);
 
         Assert.True(_player.Step(2).CanTap("HomeButton"));
         AssertStory($"{popup} hidden, opener hidden, gone {popup}, Home refocused");
