@@ -62,11 +62,12 @@ public static partial class Manager
     public static int GetTopSceneSortOrder() =>
         TopController() is { } top ? GetSceneData(top.SceneName(), createIfNotExist: false)?.canvasSortOrder ?? 0 : 0;
 
-    /// <summary>Replaces every screen. Popups that are open get no hidden callback.</summary>
+    /// <summary>Replaces every screen. Popups that are open get no hidden callback. The same load again in its frame is dropped.</summary>
     public static void Load(string sceneName, object? data = null)
     {
-        if (!Scenes.CheckExists(sceneName)) return;
+        if (!Scenes.CheckExists(sceneName) || Equals(State.lastLoad, (Time.Frame, sceneName, data))) return;
         BeginMainScreen(sceneName, data, async: false);
+        State.lastLoad = (Time.Frame, sceneName, data);
         State.m_MainSceneName = sceneName;
         Object.FadeOutScene();
         State.SceneLoadStart?.Invoke(sceneName);
@@ -121,7 +122,13 @@ public static partial class Manager
             return;
         }
 
-        if (!State.m_ControllerList.Remove(sender)) Log.Error($"Close failed. Scene {sender} is already closed, this can lead to error.");
+        // Hiding it again would tell its opener twice, and wait for ever on a scene that may be gone.
+        if (!State.m_ControllerList.Remove(sender))
+        {
+            Log.Error($"Close failed. Scene {sender} is already closed, this can lead to error.");
+            return;
+        }
+
         BeginMove(sender.SceneData);
         sender.Hide();
     }
@@ -160,7 +167,7 @@ public static partial class Manager
     internal static void OnShown(Controller controller)
     {
         controller.OnShown();
-        GetSceneData(controller.SceneName(), createIfNotExist: true)!.onShown?.Invoke();
+        controller.SceneData.onShown?.Invoke();
 
         // A popup that closed itself just now is still on the move.
         if (State.m_ControllerList.Contains(controller)) EndMove(controller.SceneData);
@@ -168,7 +175,7 @@ public static partial class Manager
 
     internal static void OnHidden(Controller sender)
     {
-        State.interSceneDatas.Remove(sender.SceneName());
+        ForgetSceneData(sender);
         sender.OnHidden();
         sender.SceneData.onHidden?.Invoke();
         State.SceneHidden?.Invoke(sender);
@@ -231,6 +238,7 @@ public static partial class Manager
         if (State.loadingSceneAsync) Scenes.Cancel(State.loadSceneOperation!);
         State.loadSceneOperation = null;
         State.loadingSceneAsync = async;
+        State.lastLoad = null;
         State.interSceneDatas.Clear();
         AddSceneData(sceneName, new SceneData(data));
     }
@@ -248,6 +256,16 @@ public static partial class Manager
         if (State.m_MainSceneName.Length > 0) return;
         State.m_MainSceneName = scene.Name;
         State.m_MainController = GetController(scene);
+    }
+
+    // A second copy of a popup takes its name's record over; whichever copy closes, the one that stays keeps its own.
+    static void ForgetSceneData(Controller closed)
+    {
+        string name = closed.SceneName();
+        var records = State.interSceneDatas;
+        if (records.GetValueOrDefault(name) != closed.SceneData) return;
+        if (State.m_ControllerList.FirstOrDefault(screen => screen.SceneName() == name) is { } copy) records[name] = copy.SceneData;
+        else records.Remove(name);
     }
 
     static void AddSceneData(string sceneName, SceneData record)
@@ -300,6 +318,7 @@ public static partial class Manager
         public Controller? m_MainController;
         public bool loadingSceneAsync;
         public SceneLoad? loadSceneOperation;
+        public (long Frame, string Name, object? Data)? lastLoad;
         public SceneChangeStartDelegate? SceneLoadStart;
         public SceneChangedDelegate? SceneLoaded, SceneHidden, SceneAdded;
     }

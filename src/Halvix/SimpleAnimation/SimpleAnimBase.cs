@@ -3,7 +3,10 @@ namespace Halvix.SimpleAnimation;
 /// <summary>When an animation shows itself unasked.</summary>
 public enum TimeTriggerAnim { NotSet, OnEnable, OnStart }
 
-/// <summary>Moves one property to its end value to show, and back to hide. Neither stops a tween that is under way.</summary>
+/// <summary>
+/// Moves one property to its end value to show, and back to hide. Each call takes over from the one under way, whose callback
+/// then never runs.
+/// </summary>
 public abstract class SimpleAnimBase : Component
 {
     /// <summary>Seconds.</summary>
@@ -65,8 +68,16 @@ public abstract class SimpleAnimBase : Component
         if (triggerAnim == TimeTriggerAnim.OnStart) Show();
     }
 
-    protected Tween AsShow(Tween tween, Action? onEnd) =>
-        tween.WithEase(showEase).WithDelay(timeDelay).OnRealTime(ignoreTimeScale).OnComplete(onEnd);
+    /// <summary>Ends the show or hide under way, so that the value ends where the latest call asked.</summary>
+    protected void TakeOver()
+    {
+        _currentShowTweener?.Kill();
+        _currentHideTweener?.Kill();
+    }
 
-    protected Tween AsHide(Tween tween, Action? onEnd) => tween.WithEase(hideEase).OnRealTime(ignoreTimeScale).OnComplete(onEnd);
+    protected Tween AsShow(Tween tween, Action? onEnd) =>
+        _currentShowTweener = tween.WithEase(showEase).WithDelay(timeDelay).OnRealTime(ignoreTimeScale).OnComplete(onEnd);
+
+    protected Tween AsHide(Tween tween, Action? onEnd) =>
+        _currentHideTweener = tween.WithEase(hideEase).OnRealTime(ignoreTimeScale).OnComplete(onEnd);
 }

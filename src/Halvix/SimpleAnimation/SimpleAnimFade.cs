@@ -19,6 +19,7 @@ public sealed class SimpleAnimFade : SimpleAnimBase
     public override void Show(Action? onEnd, bool immediately = false)
     {
         Initialize();
+        TakeOver();
         canvasGroup.Alpha = immediately ? opacityEnd : opacityStart;
         if (immediately) onEnd?.Invoke();
         else AsShow(Fade(opacityStart, opacityEnd), onEnd);
@@ -27,6 +28,7 @@ public sealed class SimpleAnimFade : SimpleAnimBase
     public override void Hide(Action? onEnd, bool immediately = false)
     {
         Initialize();
+        TakeOver();
         canvasGroup.Alpha = immediately ? opacityStart : opacityEnd;
         if (immediately) onEnd?.Invoke();
         else AsHide(Fade(opacityEnd, opacityStart), onEnd);

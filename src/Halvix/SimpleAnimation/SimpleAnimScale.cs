@@ -8,6 +8,7 @@ public abstract class SimpleAnimScaleBase : SimpleAnimBase
 
     public override void Show(Action? onEnd, bool immediately = false)
     {
+        TakeOver();
         SceneObject.LocalScale = immediately ? Shown : Hidden;
         if (immediately) onEnd?.Invoke();
         else AsShow(SceneObject.TweenProperty(() => Hidden, to => SceneObject.LocalScale = to, Shown, ShowDuration, Vector3.Lerp), onEnd);
@@ -15,6 +16,7 @@ public abstract class SimpleAnimScaleBase : SimpleAnimBase
 
     public override void Hide(Action? onEnd, bool immediately = false)
     {
+        TakeOver();
         if (immediately || HideAnimDuration == 0)
         {
             SceneObject.LocalScale = Hidden;

@@ -30,14 +30,16 @@ public class SimpleAnimSlide : SimpleAnimBase
     public override void Show(Action? onEnd, bool immediately = false)
     {
         Initialize();
+        TakeOver();
         Position = Resolve(immediately ? posEnd : posStart);
         if (immediately) onEnd?.Invoke();
-        else _currentShowTweener = AsShow(SlideTo(posEnd, ShowDuration), onEnd);
+        else AsShow(SlideTo(posEnd, ShowDuration), onEnd);
     }
 
     public override void Hide(Action? onEnd, bool immediately = false)
     {
         Initialize();
+        TakeOver();
         if (immediately)
         {
             Position = Resolve(posStart);
@@ -45,7 +47,7 @@ public class SimpleAnimSlide : SimpleAnimBase
         }
         else
         {
-            _currentHideTweener = AsHide(SlideTo(posStart, HideDuration), onEnd);
+            AsHide(SlideTo(posStart, HideDuration), onEnd);
         }
     }
 

@@ -7,7 +7,8 @@ static partial class EventNames
 {
     const int MaxLength = 40;
 
-    [GeneratedRegex(@"^[a-zA-Z]\w+$")]
+    // ASCII only, and to the very end: a word character of another script, or a line break after the name, would pass \w and $.
+    [GeneratedRegex(@"^[a-zA-Z][a-zA-Z0-9_]+\z")]
     internal static partial Regex WellFormed { get; }
 
     public static bool AreTooLong(string eventName, string paramName) => eventName.Length > MaxLength || paramName.Length > MaxLength;

@@ -21,5 +21,20 @@ public sealed class ChestCycleData : TimeCycleData
     public override void SetNextCycleTime() =>
         NextCycleTime = AddCycleTime(RoundTimeToHour(Time.LocalDate).AddMinutes(GetNextCycleTime().Minute));
 
+    /// <summary>
+    /// No rule schedules the end two cycles past the start of the present hour; one that lies there (a clock once set forward,
+    /// a damaged save) would stop the chest for as long. It comes back by whole cycles, keeping its minute, to within one of now.
+    /// </summary>
+    /// <returns>Whether it moved.</returns>
+    internal bool BringWithinACycleOf(DateTime now)
+    {
+        if (NextCycleTime is not { } next || next < RoundTimeToHour(now).Add(2 * Cycle)) return false;
+        long cycle = Cycle.Ticks, cycles = ((next - now).Ticks - 1) / cycle;
+        NextCycleTime = next.AddTicks(-cycles * cycle);
+        return true;
+    }
+
+    static TimeSpan Cycle => TimeSpan.FromHours(UserClock.HourPerChestCycle);
+
     protected override DateTime AddCycleTime(DateTime startTime) => startTime.AddHours(UserClock.HourPerChestCycle);
 }

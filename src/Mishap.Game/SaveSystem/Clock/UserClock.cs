@@ -53,6 +53,17 @@ public sealed class UserClock : UserSaveManager<UserClockData>
 
     public override string GetKey() => "USER_CLOCK";
 
+    /// <summary>
+    /// A cycle end that was brought back is stored at once: the launch may end before anything else saves, and the next one
+    /// would bring it back from the present again, losing the cycles between.
+    /// </summary>
+    public override UserClockData Load()
+    {
+        base.Load();
+        if (data.ChestTime.BringWithinACycleOf(Time.LocalDate)) Save();
+        return data;
+    }
+
     sealed class State
     {
         public UserClock? instance;

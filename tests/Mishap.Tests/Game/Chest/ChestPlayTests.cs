@@ -60,6 +60,18 @@ public class ChestPlayTests
         Assert.Equal(150, player.Tap("Claim").Gems);
     }
 
+    [Fact]
+    public void The_countdown_ticks_on_game_time_and_stands_still_while_the_game_is_paused()
+    {
+        using var player = Player.AtStage("1-1", wins: 4).Wait(2);
+        string shown = player.Read("ChestTime");
+        player.Tap("Settings").WaitForScreen("PopupSetting").Wait(150);
+        Assert.Equal(shown, player.Read("ChestTime"));
+
+        player.Tap("Close").WaitForScreen("GamePlay").Wait(61);
+        Assert.NotEqual(shown, player.Read("ChestTime"));
+    }
+
     // The HUD and the popup each tick on a second of their own, and whichever ticks first has the cycle paid.
     [Theory]
     [InlineData(0.2f)]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using CorvaneGames.UserSaveData;
 
 namespace Mishap.Tests.Saves;
@@ -27,7 +28,6 @@ public class ChestClockTests
     [InlineData(0, "03/14/2026 12:25:00", 24, 0, "03/14/2026 12:25:00")]
     [InlineData(900, "03/14/2026 11:59:00", 0, 900, "03/14/2026 13:59:00")]
     [InlineData(0, "01/01/0001 00:00:00", 0, 900, "03/14/2026 13:00:00")]
-    [InlineData(150, "03/20/2026 12:00:00", 0, 150, "03/20/2026 12:00:00")]
     public void Ended_cycles_are_paid_up_to_the_limit(int gems, string due, int minutesPastNoon, int expectedGems, string expectedDue)
     {
         using var player = Backstage.Launch(Backstage.Storing(Key, Stored(gems, due))).MoveClock(TimeSpan.FromMinutes(minutesPastNoon));
@@ -37,6 +37,24 @@ public class ChestClockTests
 
         Assert.Equal(Stored(expectedGems, expectedDue), player.OnDisk(Key));
         Assert.Equal(due == expectedDue ? [] : [expectedGems], heard);
+    }
+
+    // The present is noon: a cycle restarted now ends by 13:59 at the latest.
+    [Theory]
+    [InlineData("03/20/2026 12:00:00", "03/14/2026 13:00:00")]
+    [InlineData("03/15/2026 08:25:00", "03/14/2026 12:25:00")]
+    [InlineData("12/31/9999 23:59:59", "03/14/2026 12:59:59")]
+    [InlineData("03/14/2026 14:00:00", "03/14/2026 13:00:00")]
+    [InlineData("03/14/2026 13:59:00", "03/14/2026 13:59:00")]
+    public void A_cycle_end_further_ahead_than_any_rule_sets_it_comes_back_within_a_cycle(string due, string expectedDue)
+    {
+        using var player = Backstage.Launch(Backstage.Storing(Key, Stored(150, due)));
+        UserClock.CheckChestMoneyAccumulate();
+        Assert.Equal(Stored(150, expectedDue), player.OnDisk(Key));
+
+        player.MoveClock(DateTime.ParseExact(expectedDue, "MM/dd/yyyy HH:mm:ss", CultureInfo.InvariantCulture) - Time.LocalDate);
+        UserClock.CheckChestMoneyAccumulate();
+        Assert.Equal(300, UserClock.Instance.Data.ChestMoney);
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using CorvaneGames.Common;
+using Halvix.AppsFlyerWrapperNS;
 using Halvix.Firebase;
 using Mishap.Content;
 using Mishap.Engine.UI;
@@ -59,6 +60,27 @@ public class AnalyticsTests
         Assert.Single(player.Events.Named(name));
         Assert.Equal((faults, faults), (player.Errors.Count(), player.Events.Of("crash").Count()));
         Assert.Equal(development, player.Messages.Any(message => message.StartsWith($"<color=yellow>firebase log:</color> {name}, value")));
+    }
+
+    [Theory]
+    [InlineData("Gameplay_Start", "stage_id", 0)]
+    [InlineData("Ad9", "x_1", 0)]
+    [InlineData("Café", "", 2)]
+    [InlineData("Stage٣", "", 2)]
+    [InlineData("Stage_Start\n", "", 2)]
+    [InlineData("Stage Start", "", 2)]
+    [InlineData("Stage_Start", "stage_id\n", 1)]
+    [InlineData("Stage", "9id", 1)]
+    public void A_name_holds_only_ascii_letters_digits_and_underscores(string name, string parameter, int reports)
+    {
+        using var player = Backstage.Ready(new() { IsDevelopmentBuild = true });
+        if (parameter.Length > 0) FirebaseManager.LogEvent(name, parameter, "value");
+        else FirebaseManager.LogEvent(name);
+        AppsFlyerWrapper.LogEvent(name, parameter, "value");
+
+        // Attribution checks only the event's name.
+        Assert.Equal(["analytics", "attribution"], player.Events.Named(name).Select(e => e.Service));
+        Assert.Equal(reports, player.Errors.Count(error => error.Contains("contains invalid characters")));
     }
 
     [Fact]

@@ -169,6 +169,77 @@ public sealed class ScreenStackTests : IDisposable
         Assert.True(_player.Step().CanTap("HomeButton"));
     }
 
+    [Theory]
+    [InlineData("Springy")]
+    [InlineData("Plain")]
+    public void Closing_a_popup_that_is_closed_is_an_error_and_nothing_more(string popup)
+    {
+        Open(popup);
+        var screen = Manager.TopController()!;
+        _story.Clear();
+        Manager.Close(screen);
+        Manager.Close(screen);
+        _player.WaitForScreen("Home", 1);
+        Manager.Close(screen);
+
+        Assert.True(_player.Step(2).CanTap("HomeButton"));
+        AssertStory($"{popup} hidden, opener hidden, gone {popup}, Home refocused");
+        Assert.Equal(2, _player.Errors.Count(error => error.StartsWith($"Close failed. Scene {popup}")));
+        Assert.Equal(10, Open("Springy"));
+        Assert.True(_player.PressBack().WaitForScreen("Home", 1).CanTap("HomeButton"));
+    }
+
+    [Fact]
+    public void Each_copy_of_a_popup_opened_twice_answers_its_own_opener_and_keeps_its_own_record()
+    {
+        Manager.Add("Springy", 1, () => _story.Add("first opener shown"));
+        _player.Step(2);
+        Manager.Add("Springy", 2, () => _story.Add("second opener shown"));
+        _player.WaitForScreen("Springy", 1);
+        AssertStory("Springy active 1, added Springy, Springy active 2, added Springy, "
+            + "Springy shown, first opener shown, Springy shown, second opener shown");
+
+        _player.PressBack().WaitForScreen("Springy", 1);
+        Assert.Equal(1, Manager.TopController()!.SceneData.data);
+        Assert.Equal(20, Open("Plain"));
+        _player.PressBack().WaitForScreen("Springy", 1).PressBack().WaitForScreen("Home", 1);
+        Assert.Equal(10, Open("Plain"));
+    }
+
+    [Fact]
+    public void A_copy_that_closes_while_the_next_one_loads_leaves_that_one_its_record()
+    {
+        Open("Plain", 1);
+        var first = Manager.TopController()!;
+        Manager.Add("Plain", 2);
+        Manager.Close(first);
+        _player.WaitForScreen("Plain", 1);
+        Assert.Equal((2, "Home"), (Manager.TopController()!.SceneData.data, Manager.MainController!.SceneName()));
+        Assert.True(_player.PressBack().WaitForScreen("Home", 1).CanTap("HomeButton"));
+    }
+
+    [Theory]
+    [InlineData(0.15f, "start Away, Home hidden, Away active 7, loaded Away, Away shown")]
+    [InlineData(0, "Home hidden, start Away, Away active 7, Away shown, loaded Away")]
+    public void The_same_load_twice_in_a_frame_loads_once(float fade, string story)
+    {
+        Manager.SceneFadeDuration = fade;
+        Manager.Load("Away", 7);
+        Manager.Load("Away", 7);
+        _player.WaitForScreen("Away").Wait(1);
+        AssertStory(story);
+    }
+
+    [Fact]
+    public void A_canvas_keeps_its_own_order_and_its_own_camera()
+    {
+        Open("Layered");
+        var canvases = Manager.TopController()!.Canvases.ToDictionary(canvas => canvas.Name);
+        Assert.Equal((10, Manager.Object.UICamera), (canvases["Canvas"].SortingOrder, canvases["Canvas"].Camera));
+        Assert.Equal((3, Manager.Object.UICamera), (canvases["OwnOrder"].SortingOrder, canvases["OwnOrder"].Camera));
+        Assert.Equal((0, "Lens"), (canvases["OwnCamera"].SortingOrder, canvases["OwnCamera"].Camera?.Name));
+    }
+
     [Fact]
     public void The_background_camera_is_off_while_a_screen_brings_its_own()
     {
@@ -207,6 +278,17 @@ public sealed class ScreenStackTests : IDisposable
                 return screen.SceneObject;
             });
         }
+
+        registry.AddScene("Layered", () =>
+        {
+            var screen = new Narrator("Layered", _story);
+            ScreenRoot.Full(screen);
+            screen.SceneObject.AddCanvas(sortingOrder: 3).Name = "OwnOrder";
+            var own = screen.SceneObject.AddCanvas();
+            own.Name = "OwnCamera";
+            own.Require<Canvas>().Camera = screen.SceneObject.AddChild("Lens").Add(new Camera());
+            return screen.SceneObject;
+        });
     }
 
     sealed class Narrator(string name, List<string> story) : Controller

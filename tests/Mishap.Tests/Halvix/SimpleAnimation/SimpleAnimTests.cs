@@ -16,31 +16,49 @@ public class SimpleAnimTests : AnimationTest
     [InlineData("fade", 0.5f, -1, -1, 0.5f, 0.5f)]
     public void Each_kind_shows_and_hides_in_its_own_time(string kind, float time, float hideTime, float delay, float shows, float hides)
     {
-        SimpleAnimBase animation = kind switch
-        {
-            "fade" => new SimpleAnimFade(),
-            "scale" => new SimpleAnimScale(),
-            "stretch" => new SimpleAnimScaleVector { scaleStart = new(0, 5, 5) },
-            "slide" => new SimpleAnimSlide { posEnd = Vector2.UnitX },
-            _ => new SimpleAnimSlideRelative { posEnd = Vector2.UnitX },
-        };
-        (animation.timeDuration, animation.hideAnimDuration, animation.timeDelay) = (time, hideTime, delay);
-        var target = Animated(animation);
+        var target = Animated(Kind(kind, time, hideTime, delay));
 
-        Assert.Equal(0, Value());
+        Assert.Equal(0, Value(kind, target));
         AssertTakes(shows, done => target.Show(done));
-        Assert.Equal(1, Value());
+        Assert.Equal(1, Value(kind, target));
         AssertTakes(hides, done => target.Hide(done));
-        Assert.Equal(0, Value());
+        Assert.Equal(0, Value(kind, target));
         AssertTakes(0, done => target.Show(done, immediately: true));
-        Assert.Equal(1, Value());
+        Assert.Equal(1, Value(kind, target));
+    }
 
-        float Value() => kind switch
-        {
-            "fade" => Alpha(target),
-            "scale" or "stretch" => target.SceneObject.LocalScale.X,
-            _ => target.SceneObject.Get<RectNode>()?.AnchoredPosition.X ?? target.SceneObject.LocalPosition.X,
-        };
+    // Each pair of durations lets the call that was overtaken finish last, were it left to run.
+    [Theory]
+    [InlineData("fade", 0.5f, 0.2f)]
+    [InlineData("scale", 0.5f, 0.2f)]
+    [InlineData("scale", 0.2f, 1)]
+    [InlineData("stretch", 0.5f, 0.2f)]
+    [InlineData("slide", 0.5f, 0.2f)]
+    [InlineData("slide", 0.2f, 1)]
+    [InlineData("relative", 0.5f, 0.2f)]
+    public void The_last_call_decides_where_the_object_ends_and_only_its_callback_runs(string kind, float time, float hideTime)
+    {
+        var target = Animated(Kind(kind, time, hideTime));
+        List<string> ends = [];
+
+        target.Show(() => ends.Add("shown"));
+        Game.Run(0.1f);
+        target.Hide(() => ends.Add("hidden"));
+        Game.Run(1.5f);
+        Assert.Equal((0, false, "hidden"), (Value(kind, target), target.HasShown, string.Join(", ", ends)));
+
+        target.Show(() => ends.Add("shown"));
+        Game.Run(0.15f);
+        target.Hide(immediately: true);
+        Game.Run(1.5f);
+        Assert.Equal(0, Value(kind, target));
+
+        target.Show(immediately: true);
+        target.Hide(() => ends.Add("hidden"));
+        Game.Run(0.1f);
+        target.Show(() => ends.Add("shown"));
+        Game.Run(1.5f);
+        Assert.Equal((1, true, "hidden, shown"), (Value(kind, target), target.HasShown, string.Join(", ", ends)));
     }
 
     [Theory]
@@ -97,4 +115,25 @@ public class SimpleAnimTests : AnimationTest
             ["Target Show failed, there is no Simple Anim component", "Target Hide failed, there is no Simple Anim component"],
             Game.Errors);
     }
+
+    static SimpleAnimBase Kind(string kind, float time, float hideTime, float delay = 0)
+    {
+        SimpleAnimBase animation = kind switch
+        {
+            "fade" => new SimpleAnimFade(),
+            "scale" => new SimpleAnimScale(),
+            "stretch" => new SimpleAnimScaleVector { scaleStart = new(0, 5, 5) },
+            "slide" => new SimpleAnimSlide { posEnd = Vector2.UnitX },
+            _ => new SimpleAnimSlideRelative { posEnd = Vector2.UnitX },
+        };
+        (animation.timeDuration, animation.hideAnimDuration, animation.timeDelay) = (time, hideTime, delay);
+        return animation;
+    }
+
+    static float Value(string kind, SimpleAnimObject target) => kind switch
+    {
+        "fade" => Alpha(target),
+        "scale" or "stretch" => target.SceneObject.LocalScale.X,
+        _ => target.SceneObject.Get<RectNode>()?.AnchoredPosition.X ?? target.SceneObject.LocalPosition.X,
+    };
 }
