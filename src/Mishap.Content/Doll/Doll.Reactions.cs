@@ -14,6 +14,7 @@ public sealed partial class Doll
         // The default is withdrawn when a death begins, and a dying doll must stay as it is.
         if (_animation._puppetConfigDefault is null) return;
         _rig.Puppet.Config = _animation._puppetConfigDefault = Unpinned;
+        _anchored = false;
         _animation._puppetConfigOnDrag = DollRig.Carried with { PinWeight = 0 };
 
         // The finger could not fetch it back if it toppled out of the plane of play.

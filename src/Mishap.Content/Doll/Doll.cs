@@ -24,6 +24,12 @@ public sealed partial class Doll
     /// <summary>How far an anchored doll's parts follow the finger.</summary>
     const float Wiggle = 0.9f;
 
+    /// <summary>How near its goal a wiggled part begins to brake. Braking all the way, as from further off, it would hardly stir.</summary>
+    const float WiggleBrake = 0.25f;
+
+    /// <summary>The pin of the part that is held in an anchored doll: the rest keeps its place, and this gives way to the finger.</summary>
+    const float GivingPin = 0.3f;
+
     static readonly GlueConfig Rubber = new(Spring: 60);
 
     readonly SceneObject[] _bones;
@@ -31,6 +37,7 @@ public sealed partial class Doll
     readonly DollLook _look;
     readonly AnimatorManager _animation;
     RigidBody? _held;
+    bool _anchored;
 
     Doll(LayerAnimator pose)
     {
@@ -132,7 +139,12 @@ public sealed partial class Doll
     public Doll Anchored()
     {
         _animation._puppetConfigOnDrag = DollRig.Stretched;
-        foreach (var handle in Handles.Where(handle => !handle.OverrideSpringConfig)) handle.LimitDistance = Wiggle;
+        foreach (var handle in Handles.Where(handle => !handle.OverrideSpringConfig))
+        {
+            (handle.LimitDistance, handle._beginBrakeDistance) = (Wiggle, WiggleBrake);
+        }
+
+        _anchored = true;
         return this;
     }
 
@@ -158,14 +170,11 @@ public sealed partial class Doll
             new() { Axis = axis, MotionOnDragBegin = PointClamp.JointMotionType.Limited };
     }
 
-    /// <summary>The finger passes it by.</summary>
+    /// <summary>It stays where the stage puts it, and nothing leads the finger to it; a grab only wiggles it, as it does an anchored doll.</summary>
     public Doll NotDraggable()
     {
         Controller._canDrag = false;
-
-        // A disabled handle never looks for its owner, and the finger asks for one all the same.
-        foreach (var handle in Handles) (handle.Enabled, handle._controller) = (false, Controller);
-        return this;
+        return Anchored();
     }
 
     /// <summary>
@@ -212,12 +221,25 @@ public sealed partial class Doll
         var muscle = _rig[bone == Bone.Hips ? Bone.Chest : bone];
         Part(bone).Add(new RagdollPart { _partGroup = _rig[bone].Group, _detectPartCollision = true });
         var handle = Part(bone).Add(new PointClamp { _targetJoint = muscle.Joint, _rb = muscle.Body, _linearDragWhileHeld = HeldDrag });
+        bool giving = false;
         handle.OnSelected += (_, _) =>
         {
             _held = handle.MyRigidbody;
-            if (_rig.Puppet.IsAlive) Damp(DangleDrag);
+            if (!_rig.Puppet.IsAlive) return;
+            Damp(DangleDrag);
+
+            // Pinned as firmly as the rest, and held up by every muscle, the body of a doll that stays put would not stir at all.
+            // A dying doll has had its weights withdrawn, and keeps them so.
+            if (!_anchored || _animation._puppetConfigDefault is null) return;
+            bool wiggles = !handle.OverrideSpringConfig;
+            _animation._puppetConfigOnDrag = wiggles ? DollRig.Swaying : DollRig.Stretched;
+            if (wiggles) (muscle.PinWeight, giving) = (GivingPin, true);
         };
-        handle.OnReleased += _ => Damp(0);
+        handle.OnReleased += _ =>
+        {
+            Damp(0);
+            if (giving) (muscle.PinWeight, giving) = (1, false);
+        };
     }
 
     // The handle looks after the drag of the body that it holds.

@@ -25,6 +25,9 @@ public sealed class DollRig
     /// <summary>The doll keeps its place while the held limb is drawn out.</summary>
     public static readonly PuppetConfig Stretched = new(PinWeight: 0.7f, MuscleWeight: 0.6f);
 
+    /// <summary>The doll keeps its place, but its body sways towards the finger that holds it.</summary>
+    public static readonly PuppetConfig Swaying = new(PinWeight: 0.45f, MuscleWeight: 0.3f);
+
     readonly Muscle[] _muscles = new Muscle[DollSkeleton.Bones.Length];
 
     /// <param name="bones">The animated skeleton below the root, as <see cref="DollSkeleton.Build"/> gives it.</param>

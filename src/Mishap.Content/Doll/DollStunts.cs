@@ -46,11 +46,17 @@ public static class DollStunts
         return doll.OnDying(() => patrol.Enabled = false);
     }
 
-    /// <summary>From the first grab on it floats, and drifts and tumbles wherever it is let go. So do its pieces.</summary>
+    /// <summary>From the first grab on it floats, and drifts and tumbles wherever it is let go. Its pieces fall, as all pieces do.</summary>
     public static Doll Weightless(this Doll doll)
     {
         foreach (var body in doll.Bodies) body.UseGravity = false;
         doll.Controller.OnSelected += (_, _) => doll.GoLimp();
+
+        // Left to drift, they would hang about the scene, and under the HUD, for as long as the win takes.
+        doll.Controller.AnimManager!.FellApart += () =>
+        {
+            foreach (var body in doll.Bodies) body.UseGravity = true;
+        };
         return doll;
     }
 

@@ -48,7 +48,7 @@ static class Kitchen
         stage.Add(doll.Wielding(fork, middle: new(1, -0.7f, 0)), at: new(-3.2f, StepHeight, 0));
 
         toast.Body.Ignore(toaster.Driven().Body);
-        var popUp = Cues.Sound(Sfx.Ding) + Cues.Sound(Sfx.Boing) + stage.Push(toast.Body, new(-1.3f, 11, 0), spin: 6);
+        var popUp = Cues.Sound(Sfx.Ding) + Cues.Sound(Sfx.Boing) + stage.Push(toast.Body, new(-1.3f, 9.5f, 0), spin: 6);
         doll.OnDying(Cues.Show(sparks.SceneObject) + stage.After(1.2f, popUp));
     });
 

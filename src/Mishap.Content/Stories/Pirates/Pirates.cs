@@ -89,7 +89,7 @@ static class Pirates
         var doll = stage.Add(Doll.In(SittingLazy).Turned(-15).Anchored(), at: new(2.9f, 0, 0));
         var cracker = stage.Add(PiratesProps.Cracker().Steered().Unhindered(), at: new(-2.2f, 2.75f, 0));
 
-        Vector3 table = new(2.9f, 8.1f, 0), beak = new(1.45f, 0.4f, 0);
+        Vector3 table = new(2.9f, 7.7f, 0), beak = new(1.45f, 0.4f, 0);
         var parrot = stage.Add(PiratesProps.Parrot(), at: new(-3.5f, 7.3f, 0));
         var chase = parrot.SceneObject.Add(new Chaser(cracker, -1.4f * beak, min: new(-3.5f, 7.3f, 0), max: table) { Enabled = false });
         var lantern = stage.Add(PiratesProps.Lantern().Driven().Lethal(BurnDestroy, only: PiratesProps.LanternHeat()).Unarmed(), default);

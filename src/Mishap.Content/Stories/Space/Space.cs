@@ -149,7 +149,8 @@ static class Space
         doll.Root.Add(new Follower(chair));
         doll.OnDying(() => chair.Model.Require<MeshRenderer>().Color = Color.Rgb(0x6A5A60));
 
-        var liftOff = Cues.Move(rocket, nozzle with { Y = 24 }, 2.2f, Ease.InQuad) + stage.After(2.2f, Cues.Hide(rocket));
+        // Off into the sky behind the stage: straight up, it would pass under the HUD.
+        var liftOff = Cues.Move(rocket, nozzle with { Y = 13, Z = -40 }, 2.2f, Ease.InQuad) + stage.After(2.2f, Cues.Hide(rocket));
         var ignition = Cues.Sound(Sfx.Rocket) + exhaust.Play + smoke.Play + Cues.Quake(2) + liftOff;
         var launch = Cues.Sound(Sfx.Rumble) + Cues.Shake(rocket.Model, 3, 0.08f) + stage.After(2.1f, ignition);
         foreach (var (tick, digit) in SpaceProps.Countdown.Reverse().Index())

@@ -7,10 +7,13 @@ public sealed class RecordingDevice : IDevice
     public List<Haptic> Haptics { get; } = [];
     public string? Clipboard { get; private set; }
 
+    /// <summary>Which addresses something on the machine would open. By default, all of them.</summary>
+    public Predicate<string> Opens { get; set; } = _ => true;
+
     public bool OpenLink(string address)
     {
         Links.Add(address);
-        return true;
+        return Opens(address);
     }
 
     public void Vibrate(Haptic haptic) => Haptics.Add(haptic);

@@ -25,7 +25,7 @@ public class OpenUrlScript : Component
         protected override void OnCreate()
         {
             SceneObject.KeepAcrossLoads();
-            OpenUrlHelper.OpenUrl(appUrl);
+            OpenUrlHelper.TryOpenUrl(appUrl);
             this.AfterRealTime(AppPatience, Finish);
         }
 

@@ -4,7 +4,7 @@ using CorvaneGames.Common;
 
 namespace Mishap.Game;
 
-/// <summary>The makings of a mail to support. Nothing sends it yet.</summary>
+/// <summary>The makings of a mail to support. Nothing sends it yet, and the player is told where to write instead.</summary>
 public sealed class SendMail : Component
 {
     /// <summary>What a desktop assumes when nobody says otherwise.</summary>
@@ -13,7 +13,11 @@ public sealed class SendMail : Component
     internal string m_Subject = "My Subject";
     internal string m_Body = "My Body\r\nFull of non-escaped chars";
 
-    public static void Send(string subject, string body) => Log.Exception(new NotImplementedException("Mail cannot be sent."));
+    public static void Send(string subject, string body)
+    {
+        Log.Exception(new NotImplementedException("Mail cannot be sent."));
+        OpenUrlHelper.Tell($"Mail cannot be sent from here. You can write to us at\n{Addresses.SupportMail}");
+    }
 
     /// <summary>The country code of the player's culture; empty when it names none.</summary>
     public static string GetRegion() => CultureInfo.CurrentCulture.Name.Split('-') is [_, .., var region] ? region : "";

@@ -15,6 +15,9 @@ public partial class AnimatorManager
     const float BurnTime = 4, StiffTime = 1, CharTime = 0.3f, RealTimeToCrumble = 1.5f, CrumbleInterval = 0.07f;
     const float IceGrowTime = 0.5f, IceStageTime = 1, ShatterDelay = 0.1f;
 
+    /// <summary>Units a second by which each loose piece parts sideways from the others, and radians a second of its tumble at most.</summary>
+    const float PartingSpeed = 2.5f, TumbleSpin = 8;
+
     /// <summary>The scale of the ice once it has closed round the doll, which its mesh is made for.</summary>
     internal static readonly Vector3 FullIceScale = new(0.4f, 0.8f, 0.3f);
 
@@ -162,7 +165,23 @@ public partial class AnimatorManager
     {
         foreach (var joint in _joints) joint.SetLinearMotion(JointMotion.Free);
         GiveUp(muscleWeight: 0);
+        Scatter();
         FellApart?.Invoke();
+    }
+
+    // Pieces that all kept the doll's one velocity would fly on in its shape, an upright column of parts. None is sent up, which
+    // would only fling it higher.
+    void Scatter()
+    {
+        var loose = _rgbodies.Where(body => !body.IsKinematic).ToList();
+        if (loose.Count == 0) return;
+        var middle = loose.Aggregate(Vector3.Zero, (sum, body) => sum + body.CenterOfMass) / loose.Count;
+        foreach (var body in loose)
+        {
+            var aside = (body.CenterOfMass - middle) with { Y = 0 };
+            body.Velocity += aside.Unit() * PartingSpeed;
+            body.AngularVelocity += new Vector3(Chance.Range(-1f, 1), Chance.Range(-1f, 1), Chance.Range(-1f, 1)) * TumbleSpin;
+        }
     }
 
     // No later grab or release may hand the weights back, or the pieces would get up again.

@@ -12,7 +12,7 @@ public sealed partial class RagdollController
     // Game seconds.
     const float RearmTime = 0.05f, SecondBlastDelay = 0.5f;
 
-    const float TouchImpulse = 20, BlastImpulse = 100, BlastItemSpeed = 20, BlastItemReach = 100, PushRadius = 500, PushLift = 3;
+    const float TouchImpulse = 8, BlastImpulse = 100, BlastItemSpeed = 20, BlastItemReach = 100, PushRadius = 500, PushLift = 3;
 
     AnimatorManager Animation => _animManager!;
 

@@ -33,15 +33,34 @@ public sealed partial class GameManager
     /// <summary>The one shake that all deaths share.</summary>
     public void ShakeForDeath() => CameraShake(DeathShakeMagnitude, DeathShakeRoughness, DeathShakeFadeIn, DeathShakeFadeOut);
 
-    /// <summary>Zooms in and out again, and turns to the doll.</summary>
+    /// <summary>
+    /// Zooms in and out again, turning to the doll and back. The turn never tips the top of the view lower than it stood, so what
+    /// stood clear of the HUD stays clear.
+    /// </summary>
     public void CameraZoom(SceneObject dollTranform)
     {
         if (_camera is not { } camera) return;
-        Log.Info("distance Camera " + Vector3.Distance(camera.SceneObject.Position, dollTranform.Position));
-        Zoom(WideView, CloseView, ZoomInTime).OnComplete(() => Zoom(CloseView, WideView, ZoomOutTime));
-        camera.SceneObject.TweenLookAt(dollTranform.Position + dollTranform.Up, ZoomInTime);
-        _cameraShake?.RestRotation = camera.SceneObject.Rotation.ToEuler();
+        var eye = camera.SceneObject;
+        Log.Info("distance Camera " + Vector3.Distance(eye.Position, dollTranform.Position));
+        var rest = eye.Rotation;
+        var turned = TurnedTo(dollTranform.Position + dollTranform.Up - eye.Position, rest);
+        _cameraShake?.RestRotation = rest.ToEuler();
+        Zoom(0, 1, ZoomInTime).OnComplete(() => Zoom(1, 0, ZoomOutTime));
 
-        Tween Zoom(float from, float to, float seconds) => camera.TweenValue(from, to, seconds, degrees => camera.FieldOfView = degrees);
+        // The view narrows by as much as the camera tips up, so its top edge stays put.
+        Tween Zoom(float from, float to, float seconds) => camera.TweenValue(from, to, seconds, share =>
+        {
+            camera.FieldOfView = float.Lerp(WideView, CloseView, share);
+            eye.Rotation = Quaternion.Slerp(rest, turned, share);
+        });
+    }
+
+    /// <summary>Looks along the direction, but tipped up at least by half of what the zoom takes off the field of view.</summary>
+    static Quaternion TurnedTo(Vector3 direction, Quaternion rest)
+    {
+        var aim = direction.Unit();
+        float restPitch = MathF.Asin(Math.Clamp(Vector3.Transform(-Vector3.UnitZ, rest).Y, -1, 1));
+        float pitch = MathF.Max(MathF.Asin(Math.Clamp(aim.Y, -1, 1)), restPitch + float.DegreesToRadians(WideView - CloseView) / 2);
+        return Quaternion.CreateFromYawPitchRoll(MathF.Atan2(-aim.X, -aim.Z), pitch, 0);
     }
 }

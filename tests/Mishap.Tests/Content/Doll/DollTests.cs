@@ -77,10 +77,10 @@ public sealed class DollTests
     }
 
     [Fact]
-    public void An_anchored_doll_only_wiggles_and_a_fixed_one_ignores_the_finger()
+    public void An_anchored_doll_and_a_fixed_one_only_wiggle_in_the_finger()
     {
         Assert.InRange(Travel(doll => doll.Anchored()), 0.2f, 1.3f);
-        Assert.InRange(Travel(doll => doll.NotDraggable()), 0, 0.2f);
+        Assert.InRange(Travel(doll => doll.NotDraggable()), 0.2f, 1.3f);
 
         static float Travel(Func<Doll, Doll> setUp)
         {

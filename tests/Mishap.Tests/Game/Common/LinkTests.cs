@@ -1,4 +1,5 @@
 using Mishap.Game;
+using Mishap.Playtest;
 
 namespace Mishap.Tests;
 
@@ -17,5 +18,26 @@ public class LinkTests
         Assert.Equal(["app://page"], player.Host.Device.Links);
 
         Assert.Equal(application ? 1 : 2, player.Wait(1).Host.Device.Links.Count);
+    }
+
+    // As on a machine without a browser: the store's app is not there either, and no mail is ever sent.
+    [Theory]
+    [InlineData("OpenPolicy", Addresses.PrivacyPolicy)]
+    [InlineData("Rate", Addresses.StoreWeb + Addresses.ApplicationId)]
+    [InlineData("Mail", Addresses.SupportMail)]
+    public void What_cannot_be_opened_is_told_with_its_address(string button, string address)
+    {
+        using var player = button switch
+        {
+            "OpenPolicy" => Player.Launch().WaitForWidget(button),
+            "Rate" => Player.AtStage("1-1", Backstage.WithRemote("show_rate_popup", "1")).PlayToWin().WaitForScreen("RatePopup"),
+            _ => Player.AtStage("1-1"),
+        };
+        player.Host.Device.Opens = _ => false;
+        if (button == "Mail") SceneObject.Spawn("Mail").Add<SendMail>().SendEmail();
+        else player.Tap(button);
+
+        player.WaitUntil("the address on the screen", () => player.CanTap("Ok") && player.Read("Message").EndsWith(address, StringComparison.Ordinal));
+        player.Tap("Ok").WaitUntil("the message gone", () => !player.Texts.Any(text => text.Contains(address, StringComparison.Ordinal)));
     }
 }

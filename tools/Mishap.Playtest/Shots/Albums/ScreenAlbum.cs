@@ -10,6 +10,7 @@ sealed class ScreenAlbum() : Album("screens")
     [
         Shot.Of("main", () => Player.Launch(new Setup().Returning()).Wait(2)),
         Shot.Of("policy", () => Player.Launch().WaitForWidget("Accept")),
+        Shot.Of("no-browser", NoBrowser),
         Shot.Of("hud", () => Player.AtStage("1-1").Wait(1)),
         Shot.Of("settings", () => Player.AtStage("1-1").Tap("Settings").Tap("Music").Wait(0.5f)),
         Shot.Of("settings-eea", () => Player.AtStage("1-1", In(new() { Region = Region.Eea })).Tap("Settings").Wait(0.5f)),
@@ -30,6 +31,13 @@ sealed class ScreenAlbum() : Album("screens")
         var player = Player.AtStage("1-1").Wait(1);
         player.Services.Connection.IsReachable = false;
         return player.WaitForScreen("NoInternetPopup");
+    }
+
+    static Player NoBrowser()
+    {
+        var player = Player.Launch().WaitForWidget("OpenPolicy");
+        player.Host.Device.Opens = _ => false;
+        return player.Tap("OpenPolicy").WaitForWidget("Ok");
     }
 
     // The game has no question of its own to ask.

@@ -2,7 +2,10 @@ using CorvaneGames.Ragdoll;
 
 namespace Mishap.Playtest.Shots;
 
-/// <summary>Every stage at rest, in the middle of the drag and at the hit; and, as "film-KEY", its whole solution in a strip.</summary>
+/// <summary>
+/// Every stage at rest, in the middle of the drag, at the hit and after it, just before the win puts the HUD away; and, as
+/// "film-KEY", its whole solution in a strip.
+/// </summary>
 sealed class StoryAlbum(string story) : Album($"story-{story}")
 {
     /// <summary>Real seconds after the hit, when its effects are at their fullest.</summary>
@@ -17,12 +20,13 @@ sealed class StoryAlbum(string story) : Album($"story-{story}")
 
     static void TakeMoments(string key, Photographer camera)
     {
-        var (moves, hitFrame) = Rehearse(key);
+        var (moves, hitFrame, winFrame) = Rehearse(key);
         using var player = Player.AtStage(key);
         long start = Time.Frame;
         long[] drags = [.. moves.Where(frame => frame < hitFrame).DefaultIfEmpty(hitFrame - 5)];
         Dictionary<long, string> moments =
             new() { [40] = "rest", [drags[drags.Length / 2]] = "drag", [hitFrame + (int)(Aftermath * 60)] = "hit" };
+        moments.TryAdd(winFrame - 1, "after");
         player.Stepped += () =>
         {
             if (moments.Remove(Time.Frame - start, out string? detail)) camera.Take(player, detail);
@@ -33,14 +37,14 @@ sealed class StoryAlbum(string story) : Album($"story-{story}")
     static void Film(string key, Photographer camera)
     {
         const int Frames = 18, First = 40, AfterHit = 100;
-        long last = Rehearse(key).HitFrame + AfterHit;
+        long last = Rehearse(key, untilWin: false).HitFrame + AfterHit;
         using var player = Player.AtStage(key);
         HashSet<long> frames = [.. Enumerable.Range(0, Frames).Select(i => Time.Frame + First + (last - First) * i / (Frames - 1))];
         camera.Film(player, frames, () => player.Play(new Hand(player)).TryWaitUntil(() => Time.Frame >= frames.Max()));
     }
 
     /// <summary>A run repeats exactly, so playing it once tells which frames from the stage's start are worth a picture.</summary>
-    static (List<long> Moves, long HitFrame) Rehearse(string key)
+    static (List<long> Moves, long HitFrame, long WinFrame) Rehearse(string key, bool untilWin = true)
     {
         using var player = Player.AtStage(key);
         long start = Time.Frame;
@@ -53,6 +57,7 @@ sealed class StoryAlbum(string story) : Album($"story-{story}")
 
         // One that does not win is still worth seeing, to find out why.
         player.Play(hand).TryWaitUntil(() => hit is not null, seconds: 8);
-        return (moves, hit ?? Time.Frame - start);
+        if (untilWin) player.TryWaitUntil(() => player.HasWon, seconds: 15);
+        return (moves, hit ?? Time.Frame - start, Time.Frame - start);
     }
 }
