@@ -42,6 +42,9 @@ public sealed class FirebaseManager : Component
         else Shared.handleOnReady.Add(callback);
     }
 
+    /// <summary>The callback is not told, and no longer held: a component that waits calls this when it is destroyed.</summary>
+    public static void RemoveReadyHandler(EventHandler<bool> callback) => Shared.handleOnReady.Remove(callback);
+
     /// <summary>Checks the services' availability. Everyone who has ever had to wait for it is told the result.</summary>
     public static void CheckGooglePlayService()
     {

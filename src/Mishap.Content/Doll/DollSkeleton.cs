@@ -23,6 +23,10 @@ public static class DollSkeleton
         .. Limbs(Bone.LeftArm, side: -1),
     ];
 
+    // Shared by every doll. The runtime makes an enum's names anew after a full collection, so a doll built after one
+    // would otherwise bring fifteen strings of its own, equal to those of the dolls before it.
+    static readonly ImmutableArray<string> BoneNames = [.. Enum.GetNames<Bone>()];
+
     public static BoneShape Of(Bone bone) => Bones[(int)bone];
 
     /// <summary>
@@ -35,7 +39,7 @@ public static class DollSkeleton
         foreach (var shape in Bones)
         {
             var (parent, origin) = shape.Parent is { } above ? (objects[(int)above], Of(above).Pivot) : (root, Vector3.Zero);
-            objects[(int)shape.Bone] = parent.AddChild(new SceneObject(shape.Bone.ToString()) { LocalPosition = shape.Pivot - origin });
+            objects[(int)shape.Bone] = parent.AddChild(new SceneObject(BoneNames[(int)shape.Bone]) { LocalPosition = shape.Pivot - origin });
         }
 
         return objects;

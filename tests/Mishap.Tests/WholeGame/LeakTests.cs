@@ -1,3 +1,6 @@
+using Mishap.Content.Dolls;
+using Mishap.Game;
+using Mishap.Playtest;
 using Mishap.Playtest.Soak;
 
 namespace Mishap.Tests.WholeGame;
@@ -29,5 +32,24 @@ public class LeakTests(Xunit.Abstractions.ITestOutputHelper output)
         output.WriteLine($"Objects: {first.Values.Sum()}, then {last.Values.Sum()}. Heap: {firstBytes}, then {lastBytes} bytes.");
         Assert.All(last, count => Assert.InRange(count.Value, 0, first.GetValueOrDefault(count.Key) + SpareObjects));
         Assert.InRange(lastBytes, 0, firstBytes + SpareBytes);
+    }
+
+    /// <summary>Else a census counts the bones of a doll that is still held twice, when a collection came between it and the next.</summary>
+    [Fact]
+    public void Dolls_built_on_either_side_of_a_full_collection_name_their_bones_with_the_same_strings()
+    {
+        using var player = Backstage.Ready();
+        var before = BoneNames();
+        GC.Collect();
+        Assert.All(BoneNames().Zip(before), names => Assert.Same(names.Second, names.First));
+
+        static string[] BoneNames() => [.. DollSkeleton.Build(SceneObject.Spawn("Doll")).Select(bone => bone.Name)];
+    }
+
+    [Fact]
+    public void The_first_screen_and_all_that_it_built_are_let_go_once_play_begins()
+    {
+        using var player = Player.AtStage("1-2").Tap("Hint");
+        Assert.DoesNotContain(typeof(MainController), Census.Of(player.App).Keys);
     }
 }

@@ -17,6 +17,9 @@ sealed class Books(IReadOnlyDictionary<string, object> stored)
     /// <summary>Wins whose gems the save still owes.</summary>
     public int UnpaidWins => stored.GetValueOrDefault("UNPAID_WIN_REWARDS") is double count ? (int)count : 0;
 
+    /// <summary>Gems of the free first gift, opened and not yet paid, that the save still owes.</summary>
+    public int FirstGiftGems => stored.GetValueOrDefault("FIRST_GIFT_GEMS_DUE") is double gems ? (int)gems : 0;
+
     public bool Owns(string storyId) => _items.GetValueOrDefault(UserStoryInventory.StoryItemIdPrefix + storyId) > 0;
 
     static T Read<T>(IReadOnlyDictionary<string, object> stored, string key) where T : class, new() =>

@@ -17,7 +17,6 @@ sealed class Ledger(Player player)
     LocalFullScreenAd? _ad;
     bool _adIsSpent;
     bool _winIsOwed;
-    bool _firstGiftIsOwed;
     Controller? _paidGift;
 
     /// <summary>Whether the debug panel was up in the frame before: a tap on it and the back key can come in one frame.</summary>
@@ -35,14 +34,12 @@ sealed class Ledger(Player player)
         if (player.Services.Ads.OnScreen is { Kind: AdKind.Rewarded } ad && ad != _ad) (_ad, _adIsSpent) = (ad, false);
         if (player.Setup.Store.Load() is var stored && stored != _books.Stored) Compare(_books, _books = new(stored));
         if (_winIsOwed && !player.HasWon) throw new FaultException("The stage was left without the gems for its win.");
-        if (_firstGiftIsOwed && Manager.MainController is GamePlayController) throw new FaultException("The first gift was never paid.");
+        if (_books.FirstGiftGems > 0 && Manager.MainController is GamePlayController) throw new FaultException("The first gift was never paid.");
         _debugPanelWasUp = player.Sees("DebugPanel");
     }
 
-    /// <summary>Whoever quits before the first gift is paid goes without it; a win's gems are owed by the save.</summary>
-    public void NoteRestart() => (_winIsOwed, _firstGiftIsOwed, _ad) = (false, false, null);
-
-    static bool Take(ref bool owed) => owed && !(owed = false);
+    /// <summary>A win's gems and the first gift's are owed by the save.</summary>
+    public void NoteRestart() => (_winIsOwed, _ad) = (false, null);
 
     void Compare(Books before, Books after)
     {
@@ -50,7 +47,8 @@ sealed class Ledger(Player player)
         if (wins != 0 && (wins != 1 || _winIsOwed || !player.HasWon)) throw new FaultException($"The wins changed by {wins} without cause.");
         if (wins == 1 && after.UnpaidWins != before.UnpaidWins + 1) throw new FaultException("A win was saved without its gems owed.");
         _winIsOwed |= wins == 1;
-        _firstGiftIsOwed |= after.Progress.freeStoryCompleteGiftOpened > before.Progress.freeStoryCompleteGiftOpened;
+        bool opensFirstGift = after.Progress.freeStoryCompleteGiftOpened > before.Progress.freeStoryCompleteGiftOpened;
+        if (opensFirstGift && after.FirstGiftGems != FirstGiftGems) throw new FaultException("The first gift was opened without its gems owed.");
 
         int gems = after.Gems - before.Gems, chest = after.Chest.ChestMoney - before.Chest.ChestMoney;
         if (chest > 0 && !MayFill(before, chest)) throw new FaultException($"The chest gained {chest} gems without cause.");
@@ -86,12 +84,13 @@ sealed class Ledger(Player player)
 
     string? ExplainGain(int gems, Books before, Books after)
     {
-        // The save's debt falls with each win that is paid, whether by its popup or by a later launch.
+        // The save's debts fall with each win and first gift that is paid, whether on its screen or by a later launch.
         int paidWins = before.UnpaidWins - after.UnpaidWins;
-        if (paidWins > 0 && gems == WinGems * paidWins)
+        bool paysFirstGift = before.FirstGiftGems == FirstGiftGems && after.FirstGiftGems == 0;
+        if ((paidWins > 0 || paysFirstGift) && gems == WinGems * paidWins + (paysFirstGift ? FirstGiftGems : 0))
         {
-            _winIsOwed = false;
-            return "win";
+            _winIsOwed &= paidWins == 0;
+            return paysFirstGift ? "first gift" : "win";
         }
 
         if (Manager.MainController is StoryCompleteRewardController screen) return ExplainGift(screen, gems);
@@ -103,7 +102,6 @@ sealed class Ledger(Player player)
     {
         if (screen == _paidGift) return null;
         _paidGift = screen;
-        if (gems == FirstGiftGems && Take(ref _firstGiftIsOwed)) return "first gift";
         return Resources.Require<GachaConfig>(Gifts.TablePath).GachaItems.Any(gift => gift.Quantity == gems) && SpendAd() ? "gift" : null;
     }
 

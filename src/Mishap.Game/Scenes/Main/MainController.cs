@@ -45,6 +45,13 @@ public sealed class MainController : Controller
 
     protected override void OnFirstFrame() => StartRoutine(Boot());
 
+    // Held by the services, this screen would outlive its scene for the whole launch.
+    protected override void OnDestroy()
+    {
+        FirebaseManager.RemoveReadyHandler(OnFirebaseReady);
+        FirebaseRemoteConfigHelper.RemoveFetchHandler(OnFirebaseRemoteConfigReady);
+    }
+
     static void GoToGamePlayScene()
     {
         // What the last launch won and did not pay comes first.

@@ -72,7 +72,7 @@ public sealed class StoryCompleteRewardController : Controller
 
     public void OnShowAnimCompleted()
     {
-        if (_openGiftForFree) OpenGift(_firstGiftContent);
+        if (_openGiftForFree) OpenGift(_firstGiftContent, isOwed: true);
     }
 
     /// <summary>Does nothing unless the gift is a story, so that one animation can serve every payout.</summary>
@@ -151,13 +151,16 @@ public sealed class StoryCompleteRewardController : Controller
         string storyId = GetStoryIdFromPayoutId(_firstGiftContent.SubtypeId);
         bool isOwned = UserStoryInventory.HasUnlockedStory(storyId);
         if (!isOwned) UserStoryInventory.UnlockStory(storyId);
+
+        // Its gems come at the opening's end. Owed in the same write that counts the gift, they outlive a quit before then.
+        OwedRewards.OweFirstGift(_firstGiftContent.Quantity);
         UserStageProgress.Instance.Save();
         _onOpenGiftForFreeEnabled?.Invoke();
         return isOwned ? MakeMoneyReward(_firstGiftContent.Quantity) : _firstGiftContent;
     }
 
-    void OpenGift(GachaItemData reward) =>
-        PayoutReward(PayoutIsUnlockStory(reward) && !TryUnlockStory(reward) ? MakeMoneyReward(reward.Quantity) : reward);
+    void OpenGift(GachaItemData reward, bool isOwed = false) =>
+        PayoutReward(PayoutIsUnlockStory(reward) && !TryUnlockStory(reward) ? MakeMoneyReward(reward.Quantity) : reward, isOwed);
 
     bool TryUnlockStory(GachaItemData item)
     {
@@ -174,13 +177,15 @@ public sealed class StoryCompleteRewardController : Controller
         return true;
     }
 
-    void PayoutReward(GachaItemData item)
+    /// <param name="isOwed">The gems are the first gift's, owed since the opening: paying them ends that debt, once.</param>
+    void PayoutReward(GachaItemData item, bool isOwed = false)
     {
         (_receivedItem, _animatingPayout) = (item, true);
         _onPayout?.Invoke();
         if (item.PayoutType == GachaPayoutType.Currency)
         {
-            UserInventory.AddCurrency(CurrencyType.Money, item.Quantity, useCallback: false);
+            if (isOwed) OwedRewards.PayFirstGift(useCallback: false);
+            else UserInventory.AddCurrency(CurrencyType.Money, item.Quantity, useCallback: false);
             ShowGems(item.Quantity);
         }
         else

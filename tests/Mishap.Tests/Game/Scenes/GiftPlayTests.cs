@@ -56,6 +56,25 @@ public class GiftPlayTests
         player.AssertNoFault();
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_quit_before_the_first_gift_pays_its_gems_keeps_them_for_the_next_launch_and_pays_them_once(bool ownsStory, bool crashes)
+    {
+        var setup = ownsStory ? new Setup().Owning(0, "Soccer") : new Setup();
+        using var player = Player.AtStage("1-5", setup).Solve().Tap("Next");
+        player.WaitUntil("the gift to be counted as opened", () => player.OnDisk("USER_STAGE_PROGRESS")!.Contains("\"freeStoryCompleteGiftOpened\":1"));
+        Assert.Equal(WinGems, player.Gems);
+
+        (crashes ? player.Crash() : player.Restart()).ReachPlay();
+        Assert.Equal(("2-1", WinGems + 200), (player.StageKey, player.Gems));
+        Assert.Equal(WinGems + 200, player.Restart().ReachPlay().Gems);
+        Assert.Equal((1, true), (player.CountOf("StoryReward_Show"), player.Owns("Soccer")));
+        player.AssertNoFault();
+    }
+
     [Fact]
     public void Drawn_gems_are_paid_once_and_only_for_an_ad_watched_to_its_end()
     {
