@@ -57,6 +57,7 @@ sealed class HintFollower(Player player, float jitter, int seed)
             var hand = ShownHand()!;
             var round = new Round(hand);
             List<(double Time, Vector2 Point, float Size, float Alpha)> seen = [];
+            bool shrinking = false;
             void Look() => seen.Add((Time.RealNow, TipOf(hand), SizeOf(hand), Alpha(hand)));
 
             // A round begins with the hand large and faint, as it was not a moment before.
@@ -73,8 +74,8 @@ sealed class HintFollower(Player player, float jitter, int seed)
             }
 
             // The hand presses when it stops shrinking, and lifts when it starts to fade.
-            float pressed = seen.Count == 0 ? 0 : seen.Min(sample => sample.Size) * 1.005f;
-            int press = seen.FindIndex(sample => sample.Size <= pressed);
+            int press = -1;
+            for (int i = 1; i < seen.Count && press < 0; i++) press = Round.Presses(seen[i - 1].Size, seen[i].Size, ref shrinking) ? i : -1;
             int lift = press < 0 ? -1 : seen.FindIndex(press, sample => sample.Alpha < 0.99f);
             if (whole && lift > press) return (hand, [.. seen[press..(lift + 1)].Select(sample => (sample.Time - seen[press].Time, sample.Point))]);
 
@@ -128,9 +129,17 @@ sealed class HintFollower(Player player, float jitter, int seed)
         public bool HasPressed()
         {
             float size = SizeOf(hand);
-            bool pressed = _shrinking && size >= _size * 0.9995f;
-            (_shrinking, _size) = (_shrinking || size < _size * 0.999f, size);
+            bool pressed = Presses(_size, size, ref _shrinking);
+            _size = size;
             return pressed;
+        }
+
+        /// <summary>Whether a hand that has shrunk stops shrinking between two looks at its size.</summary>
+        public static bool Presses(float before, float now, ref bool shrinking)
+        {
+            if (shrinking && now >= before * 0.9995f) return true;
+            shrinking |= now < before * 0.999f;
+            return false;
         }
     }
 

@@ -80,9 +80,10 @@ public sealed partial class Prop
     }
 
     /// <summary>Its hint acts out a drag to the target, and its meter measures the way there.</summary>
-    public Prop Towards(SceneObject target, float hintDelay = Guidance.UsualDelay)
+    /// <param name="via">Points of the stage by which the hint's drag goes, around what stands in the way.</param>
+    public Prop Towards(SceneObject target, float hintDelay = Guidance.UsualDelay, Vector3[]? via = null)
     {
-        Handle.LeadTo(target, hintDelay);
+        Handle.LeadTo(target, hintDelay, via);
         return this;
     }
 

@@ -78,9 +78,9 @@ static class Backyard
         stage.Add(grill.Lethal(BurnDestroy, only: BackyardProps.GrillGrate()).Unarmed(), at: new(3.2f, 0, 0));
         var coals = stage.Mark("Coals", new(3.2f, BackyardProps.GrillHeight + 0.4f, 0));
 
-        var doll = stage.Add(Doll.In(LayerAnimator.Cheering).Leading(Bone.Chest, coals, hintDelay: 2), at: new(0, 0, 0));
+        var doll = stage.Add(Doll.In(LayerAnimator.Cheering).Leading(Bone.Chest, coals, hintDelay: 2, via: [new(1, 5.5f, 0)]), at: new(0, 0, 0));
         stage.Add(BackyardProps.Matchbox(), at: new(-3.5f, 0, 0));
-        var match = stage.Stand(BackyardProps.Match().Loose().Upright().Draggable().Towards(coals), x: -3.6f, on: BackyardProps.MatchboxHeight);
+        var match = stage.Stand(BackyardProps.Match().Loose().Upright().Draggable().Towards(coals, via: [new(-3.5f, 7.5f, 0), new(3.2f, 7.5f, 0)]), x: -3.6f, on: BackyardProps.MatchboxHeight);
         stage.When(match, enters: coals.Position, size: new(2.6f, 1.2f),
             then: Cues.Sound(Sfx.Ignite) + flames.Play + grill.Arm + match.Lock + Cues.Hide(match) + doll.Handle(Bone.Chest).HintLater());
     });
