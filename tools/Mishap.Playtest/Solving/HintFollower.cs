@@ -42,42 +42,44 @@ sealed class HintFollower(Player player, float jitter, int seed)
 
             if (player.HasWon) return;
             if (strokes == steps) throw new PlaytestException($"Not won by {Strokes(steps)} of the hint, one for each step.");
-            var (hand, stroke) = Watch();
-            Copy(hand, stroke);
+            var (sight, stroke, next) = Watch();
+            Copy(sight, stroke, next);
         }
 
         static string Strokes(int count) => count == 1 ? "1 stroke" : $"{count} strokes";
     }
 
-    /// <summary>One round of the hand, from where it presses to where it lifts, timed in real seconds from the press.</summary>
-    (Image Hand, List<(double Time, Vector2 Point)> Stroke) Watch()
+    /// <summary>
+    /// One whole round of the hand, from where it presses to where it lifts, timed in real seconds from the press, and whether
+    /// the next round began as this one ended.
+    /// </summary>
+    (Sight Sight, List<(double Time, Vector2 Point)> Stroke, bool Next) Watch()
     {
         while (true)
         {
-            var hand = ShownHand()!;
-            var round = new Round(hand);
-            List<(double Time, Vector2 Point, float Size, float Alpha)> seen = [];
-            bool shrinking = false;
-            void Look() => seen.Add((Time.RealNow, TipOf(hand), SizeOf(hand), Alpha(hand)));
-
-            // A round begins with the hand large and faint, as it was not a moment before.
-            bool whole = player.TryWaitUntil(() => round.IsOver || round.Begins(), LongestRound) && !round.IsOver;
-            if (whole)
+            var sight = new Sight(ShownHand()!);
+            List<(double Time, Vector2 Point, Moment Moment, float Alpha)> seen = [];
+            var end = Moment.None;
+            if (player.TryWaitUntil(() => sight.IsGone || sight.Look() == Moment.Begins) && !sight.IsGone)
             {
-                Look();
-                whole = player.TryWaitUntil(() =>
+                seen.Add((Time.RealNow, sight.Tip, Moment.Begins, sight.Alpha));
+                player.TryWaitUntil(() =>
                 {
-                    if (round.IsOver || round.Begins()) return true;
-                    Look();
-                    return false;
-                }, LongestRound) && !round.IsOver;
+                    if (sight.IsGone) return true;
+                    var moment = sight.Look();
+                    if (moment is Moment.Begins or Moment.Vanishes) end = moment;
+                    else seen.Add((Time.RealNow, sight.Tip, moment, sight.Alpha));
+                    return end != Moment.None;
+                }, LongestRound);
             }
 
-            // The hand presses when it stops shrinking, and lifts when it starts to fade.
-            int press = -1;
-            for (int i = 1; i < seen.Count && press < 0; i++) press = Round.Presses(seen[i - 1].Size, seen[i].Size, ref shrinking) ? i : -1;
+            // The hand lifts when it starts to fade.
+            int press = seen.FindIndex(sample => sample.Moment == Moment.Presses);
             int lift = press < 0 ? -1 : seen.FindIndex(press, sample => sample.Alpha < 0.99f);
-            if (whole && lift > press) return (hand, [.. seen[press..(lift + 1)].Select(sample => (sample.Time - seen[press].Time, sample.Point))]);
+            if (end != Moment.None && !sight.IsGone && lift > press && seen.Max(sample => sample.Alpha) >= 0.99f)
+            {
+                return (sight, [.. seen[press..(lift + 1)].Select(sample => (sample.Time - seen[press].Time, sample.Point))], end == Moment.Begins);
+            }
 
             // The round was cut short, as by a hint that went away: look again.
             if (!player.TryWaitUntil(() => player.HasWon || ShownHand() is not null) || player.HasWon)
@@ -88,14 +90,14 @@ sealed class HintFollower(Player player, float jitter, int seed)
     }
 
     /// <summary>Presses when the hand presses next, where it does, and makes the stroke that was seen.</summary>
-    /// <param name="hand">Watching it ended as its next round began.</param>
-    void Copy(Image hand, List<(double Time, Vector2 Point)> stroke)
+    /// <param name="next">The hand's next round has begun.</param>
+    void Copy(Sight sight, List<(double Time, Vector2 Point)> stroke, bool next)
     {
-        var round = new Round(hand);
-        player.TryWaitUntil(() => round.IsOver || round.HasPressed(), LongestRound);
+        if (!next) player.TryWaitUntil(() => sight.IsGone || sight.Look() == Moment.Begins);
+        player.TryWaitUntil(() => sight.IsGone || sight.Look() == Moment.Presses, LongestRound);
 
         // Where it presses now may differ a little from where it did: the way there takes the difference out as it goes.
-        var shift = (round.IsOver ? stroke[0].Point : TipOf(hand)) - stroke[0].Point;
+        var shift = (sight.IsGone ? stroke[0].Point : sight.Tip) - stroke[0].Point;
         var marks = Simplify(stroke);
         double total = stroke[^1].Time;
         player.Touch(Aim(stroke[0].Point + shift));
@@ -109,37 +111,34 @@ sealed class HintFollower(Player player, float jitter, int seed)
         player.Lift();
     }
 
-    /// <summary>Tells the moments of a hand's round from the frames before.</summary>
-    sealed class Round(Image hand)
+    enum Moment { None, Begins, Presses, Vanishes }
+
+    /// <summary>Looks at one hand, frame after frame, and tells the moments of its rounds from what it saw before.</summary>
+    sealed class Sight(Image hand)
     {
         float _size = SizeOf(hand);
-        bool _shrinking;
+        bool _shrinking, _pressed;
 
-        public bool IsOver => hand.SceneObject.IsDestroyed || !hand.SceneObject.IsActiveInScene;
+        public bool IsGone => hand.SceneObject.IsDestroyed || !hand.SceneObject.IsActiveInScene;
 
-        /// <summary>It has grown at a stroke, since the last look.</summary>
-        public bool Begins()
+        public float Alpha { get; private set; } = HintFollower.Alpha(hand);
+
+        public Vector2 Tip => TipOf(hand);
+
+        /// <summary>
+        /// A round begins with the hand large and faint, where it was out of sight or small a moment before. It presses when it
+        /// stops shrinking, and vanishes when it fades out of sight.
+        /// </summary>
+        public Moment Look()
         {
-            float size = SizeOf(hand);
-            (bool grew, _size) = (size > _size * 1.05f, size);
-            return grew;
-        }
-
-        /// <summary>It has stopped shrinking, since the last look.</summary>
-        public bool HasPressed()
-        {
-            float size = SizeOf(hand);
-            bool pressed = Presses(_size, size, ref _shrinking);
-            _size = size;
-            return pressed;
-        }
-
-        /// <summary>Whether a hand that has shrunk stops shrinking between two looks at its size.</summary>
-        public static bool Presses(float before, float now, ref bool shrinking)
-        {
-            if (shrinking && now >= before * 0.9995f) return true;
-            shrinking |= now < before * 0.999f;
-            return false;
+            (float size, float alpha) = (SizeOf(hand), HintFollower.Alpha(hand));
+            var moment = Moment.None;
+            if (alpha > 0 && (Alpha == 0 || size > _size * 1.05f)) (moment, _shrinking, _pressed) = (Moment.Begins, false, false);
+            else if (alpha == 0 && Alpha > 0) moment = Moment.Vanishes;
+            else if (_shrinking && !_pressed && size >= _size * 0.9995f) (moment, _pressed) = (Moment.Presses, true);
+            else _shrinking |= size < _size * 0.999f;
+            (_size, Alpha) = (size, alpha);
+            return moment;
         }
     }
 

@@ -24,13 +24,17 @@ public static class Guidance
 
     /// <summary>Gives the handle a hint, after that many idle seconds, and a meter that measures the way to the target.</summary>
     /// <param name="via">Points of the stage by which the hint's hand goes, around the doll and the scenery, as a finger must.</param>
-    public static void LeadTo(this PointClampBase handle, SceneObject target, float delay = UsualDelay, Vector3[]? via = null)
+    /// <param name="end">Where the hand's drag ends, if not on the target: a hinge turns as far as the finger pulls it.</param>
+    /// <param name="due">For a drag that must be timed: the hand starts one only at the moments when this holds.</param>
+    public static void LeadTo(
+        this PointClampBase handle, SceneObject target, float delay = UsualDelay, Vector3[]? via = null, Vector3? end = null,
+        Func<bool>? due = null)
     {
         handle._proximityMeterData.Targets.Add(target);
         handle._proximityMeterData.Anchor = new SceneObject("Meter stand") { LocalPosition = MeterPlace };
         handle._enableProximityMeter = true;
         handle._proximityMeterPrefab = new Template(Meter, nameof(Meter));
-        handle._hintPrefab = new Template(() => Hint(target, delay, via), nameof(Hint));
+        handle._hintPrefab = new Template(() => Hint(delay, new SwipeDemo(target, via ?? [], end, due)), nameof(Hint));
         handle._hintSetting = new(HintInteractHighlight.ShowCondition.Show, UseWholeBody: true);
     }
 
@@ -49,11 +53,11 @@ public static class Guidance
         foreach (var meter in Scenes.FindAll<ProximityMeter>().ToArray()) meter.SceneObject.Destroy();
     }
 
-    static SceneObject Hint(SceneObject target, float delay, Vector3[]? via)
+    static SceneObject Hint(float delay, SwipeDemo demo)
     {
         var (root, board) = Floating(nameof(Hint));
         board.AddIcon(Sprites.Ring, 150).With(new IdleMotion { Swell = 0.16f, Period = 0.9f });
-        var pointer = board.AddBox("Pointer", 0, 0).With(new CanvasGroup()).With(new SwipeDemo(target, via ?? []));
+        var pointer = board.AddBox("Pointer", 0, 0).With(new CanvasGroup()).With(demo);
         pointer.AddIcon(Sprites.Hand, 170).At(34, -72);
         return root.With(new HintInteractHighlight { _canvasGroup = board.Require<CanvasGroup>(), _hintIntervalSec = delay, _winSignal = WinSignal });
     }

@@ -67,7 +67,7 @@ static class Backyard
         {
             release?.Invoke();
             release = null;
-        }).Towards(seat);
+        }).Towards(seat, via: [new(0.3f, 6.5f, 0)]);
         stage.When(gnome, enters: seat.Position, size: new(2.4f, 2.6f), then: Cues.Sound(Sfx.Squeak) + gnome.DockAt(seat.Position, 0.3f));
     });
 

@@ -52,7 +52,9 @@ static class BuildingSite
 
         stage.Add(OilDrum(), at: new(2.4f, 0, 0));
         var hammer = stage.Stand(Hammer().Steered().Lethal(TouchDestroy, Sfx.Clang), x: 3.1f, on: DrumHeight + 0.02f);
-        hammer.Towards(stage.Mark("Nail head", new(NailX + 0.7f, 7, 0)));
+        // A blow a stroke, from above. The head sinks with each, and the hand follows it down.
+        var nail = doll.Stance.AddChild(new SceneObject("Nail head") { LocalPosition = doll.Stance.ToLocal(new(NailX + 0.7f, 7, 0)) });
+        hammer.Towards(nail, via: [new(2, 8.2f, 0), new(NailX + 0.7f, 8.2f, 0)]);
 
         // One swing meets several parts, and must still count as one blow.
         var recoil = Cues.Turn(hammer.Model, -50, 0.15f, Ease.OutQuad) + hammer.Disarm

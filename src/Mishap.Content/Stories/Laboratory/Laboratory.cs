@@ -55,7 +55,9 @@ static class Laboratory
         var mirror = stage.Add(Mirror().Weightless().Hinged(new(0, -MirrorNeck, 0), min: 0, max: 77).Draggable(), at: glass, roll: Tilt);
         // The glass only turns about its stand, so the meter leads to the tilt at which the ray falls on the doll's chest.
         var aimed = pivot + Vector3.Transform(new Vector3(0, MirrorNeck, 0), Geometry.Euler(0, 0, Aimed));
-        mirror.OnGrab(Cues.Sound(Sfx.Ratchet)).Towards(stage.Mark("Aimed", aimed));
+        // A finger near the stand turns the glass with every tremble, so the hint pulls it round from farther off.
+        var pull = pivot + Vector3.Transform(new Vector3(0, 3, 0), Geometry.Euler(0, 0, Aimed + 10));
+        mirror.OnGrab(Cues.Sound(Sfx.Ratchet)).Towards(stage.Mark("Aimed", aimed), end: pull);
         mirror.Body.AngularDrag = Stiffness;
         doll.OnDying(mirror.Lock + Cues.Sound(Sfx.Laser) + (() => mirror.Driven()));
 
