@@ -58,7 +58,8 @@ public static class Guidance
         var (root, board) = Floating(nameof(Hint));
         board.AddIcon(Sprites.Ring, 150).With(new IdleMotion { Swell = 0.16f, Period = 0.9f });
         var pointer = board.AddBox("Pointer", 0, 0).With(new CanvasGroup()).With(demo);
-        pointer.AddIcon(Sprites.Hand, 170).At(34, -72);
+        // The fingertip on the pointer's origin: the picture is 136 by 170 here, the tip 15 left of its middle and 76 above.
+        pointer.AddIcon(Sprites.Hand, 170).At(15.3f, -76.5f);
         return root.With(new HintInteractHighlight { _canvasGroup = board.Require<CanvasGroup>(), _hintIntervalSec = delay, _winSignal = WinSignal });
     }
 

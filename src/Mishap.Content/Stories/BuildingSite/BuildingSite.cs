@@ -132,7 +132,8 @@ static class BuildingSite
 
         var ball = WreckingBall().Loose(mass: 40, knock: Sfx.Thud).Lethal(CollisionDestroy)
             .HangingFrom(hook, knot: new(0, 1.5f, 0), ropeColour: 0x5A5568);
-        stage.Add(ball, at: hook with { Y = 2.2f }).Draggable().Towards(doll.Part(Bone.Head), hintDelay: 2);
+        // Its hint winds it up, away from the doll, and lets the swing do the rest.
+        stage.Add(ball, at: hook with { Y = 2.2f }).Draggable().Towards(doll.Part(Bone.Head), hintDelay: 2, end: new(-3.8f, 3, 0));
 
         // Left to gravity, the longest swing that the walls allow would only just reach the doll.
         var swing = Cues.Sound(Sfx.Whoosh) + stage.Push(ball.Body, new(13, -6, 0));

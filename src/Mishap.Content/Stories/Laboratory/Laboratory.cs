@@ -152,9 +152,11 @@ static class Laboratory
                 if (poured == 2) start();
             };
             var emptied = Cues.Show(lamp) + Cues.Sound(Sfx.Ding) + (() => flask.Model.TweenScale(0, 0.25f).WithEase(Ease.InBack));
-            return flask.Towards(stage.When(flask, enters: new(-3.6f, FunnelHeight + 0.6f, 0), size: new(2, 1.6f),
+            // Lifted clear of the bench first, and then over the funnel's rim.
+            var zone = stage.When(flask, enters: new(-3.6f, FunnelHeight + 0.6f, 0), size: new(2, 1.6f),
                 then: flask.Stowed(mixer, at: new(0.85f, FunnelHeight + 1.4f, 0), roll: 120) + Cues.Sound(Sfx.Splash) + stream.Play + count
-                    + stage.After(Pour, emptied) + then));
+                    + stage.After(Pour, emptied) + then);
+            return flask.Towards(zone, via: [new(0.78f * side - 0.4f, FunnelHeight + 1.6f, 0)]);
         }
 
         var green = Ingredient(GreenFlask(), GreenBrew, side: 1);
