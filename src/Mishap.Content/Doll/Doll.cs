@@ -141,7 +141,8 @@ public sealed partial class Doll
     /// <param name="towards">What the hint and the meter point at.</param>
     /// <param name="reach">By default the whole screen.</param>
     /// <param name="via">Points of the stage by which the hint's drag goes, around what stands in the way.</param>
-    public Doll Stretchy(Bone end, SceneObject? towards = null, float reach = -1, float hintDelay = Guidance.UsualDelay, Vector3[]? via = null)
+    public Doll Stretchy(
+        Bone end, SceneObject? towards = null, float reach = -1, float hintDelay = Guidance.UsualDelay, Vector3[]? via = null)
     {
         // A finger that lands on the forearm or the shin means the hand or the foot.
         Bone[] grips = end == Bone.Head ? [end] : [end, end - 1];

@@ -78,7 +78,8 @@ sealed class HintFollower(Player player, float jitter, int seed)
             int lift = press < 0 ? -1 : seen.FindIndex(press, sample => sample.Alpha < 0.99f);
             if (end != Moment.None && !sight.IsGone && lift > press && seen.Max(sample => sample.Alpha) >= 0.99f)
             {
-                return (sight, [.. seen[press..(lift + 1)].Select(sample => (sample.Time - seen[press].Time, sample.Point))], end == Moment.Begins);
+                var stroke = seen[press..(lift + 1)].Select(sample => (sample.Time - seen[press].Time, sample.Point)).ToList();
+                return (sight, stroke, end == Moment.Begins);
             }
 
             // The round was cut short, as by a hint that went away: look again.
@@ -193,7 +194,8 @@ sealed class HintFollower(Player player, float jitter, int seed)
     static Vector2 TipOf(Image hand)
     {
         var bounds = hand.SceneObject.Require<RectNode>().Bounds;
-        var picture = Rect.Around(bounds.Centre, new(MathF.Min(bounds.Width, bounds.Height * Aspect), MathF.Min(bounds.Height, bounds.Width / Aspect)));
+        var fitted = new Vector2(MathF.Min(bounds.Width, bounds.Height * Aspect), MathF.Min(bounds.Height, bounds.Width / Aspect));
+        var picture = Rect.Around(bounds.Centre, fitted);
         return OnScreen(hand, picture.At(Fingertip));
     }
 
@@ -204,7 +206,8 @@ sealed class HintFollower(Player player, float jitter, int seed)
         return Vector2.Distance(OnScreen(hand, bounds.Min), OnScreen(hand, bounds.Min with { Y = bounds.Max.Y }));
     }
 
-    static Vector2 OnScreen(Image image, Vector2 local) => Camera.Main!.WorldToScreen(image.SceneObject.ToWorld(new(local, 0))).AsVector2();
+    static Vector2 OnScreen(Image image, Vector2 local) =>
+        Camera.Main!.WorldToScreen(image.SceneObject.ToWorld(new(local, 0))).AsVector2();
 
     Vector2 Aim(Vector2 point)
     {

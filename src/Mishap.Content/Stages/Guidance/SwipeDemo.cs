@@ -3,7 +3,7 @@ using Mishap.Engine.UI;
 namespace Mishap.Content.Stages;
 
 /// <summary>
-/// Acts out a drag over and over: its object presses at its parent, glides by the waypoints to the target and fades.
+/// Acts out a drag over and over: its object presses at its parent, glides by the waypoints to the target (or the end) and fades.
 /// </summary>
 /// <param name="via">Points of the stage that the finger passes on the way, around what stands between.</param>
 /// <param name="end">The point of the stage where the drag ends, when that is not the target.</param>
@@ -15,7 +15,7 @@ sealed class SwipeDemo(SceneObject target, IReadOnlyList<Vector3> via, Vector3? 
     // Shares of the period.
     const float Pressed = 0.2f, Arrived = 0.75f;
 
-    /// <summary>The way, in the parent's space, from its origin to the target: worked out afresh each frame, since either may move.</summary>
+    /// <summary>The way in the parent's space, from its origin to the end: worked out each frame, since either may move.</summary>
     readonly Vector3[] _way = new Vector3[via.Count + 2];
 
     /// <summary>Game time at which the round under way began; none between rounds.</summary>

@@ -78,9 +78,11 @@ static class Backyard
         stage.Add(grill.Lethal(BurnDestroy, only: BackyardProps.GrillGrate()).Unarmed(), at: new(3.2f, 0, 0));
         var coals = stage.Mark("Coals", new(3.2f, BackyardProps.GrillHeight + 0.4f, 0));
 
-        var doll = stage.Add(Doll.In(LayerAnimator.Cheering).Leading(Bone.Chest, coals, hintDelay: 2, via: [new(1, 5.5f, 0)]), at: new(0, 0, 0));
+        // Both go over the doll, who stands between.
+        var doll = stage.Add(Doll.In(LayerAnimator.Cheering).Leading(Bone.Chest, coals, hintDelay: 2, via: [new(1, 5.5f, 0)]), at: default);
         stage.Add(BackyardProps.Matchbox(), at: new(-3.5f, 0, 0));
-        var match = stage.Stand(BackyardProps.Match().Loose().Upright().Draggable().Towards(coals, via: [new(-3.5f, 7.5f, 0), new(3.2f, 7.5f, 0)]), x: -3.6f, on: BackyardProps.MatchboxHeight);
+        var match = BackyardProps.Match().Loose().Upright().Draggable().Towards(coals, via: [new(-3.5f, 7.5f, 0), new(3.2f, 7.5f, 0)]);
+        stage.Stand(match, x: -3.6f, on: BackyardProps.MatchboxHeight);
         stage.When(match, enters: coals.Position, size: new(2.6f, 1.2f),
             then: Cues.Sound(Sfx.Ignite) + flames.Play + grill.Arm + match.Lock + Cues.Hide(match) + doll.Handle(Bone.Chest).HintLater());
     });

@@ -58,8 +58,8 @@ public class HintTests
     public void A_timed_hint_acts_out_its_drag_only_from_the_moments_when_it_is_due()
     {
         bool due = false;
-        using var stage = new Rehearsal(s =>
-            s.Add(Rehearsal.Ball().Weightless().Draggable(), at: new(-3, 2, 0)).Towards(s.Mark("Goal", new(3, 2, 0)), hintDelay: 1, due: () => due));
+        using var stage = new Rehearsal(s => s.Add(Rehearsal.Ball().Weightless().Draggable(), at: new(-3, 2, 0))
+            .Towards(s.Mark("Goal", new(3, 2, 0)), hintDelay: 1, due: () => due));
         var hand = Pointer().Require<CanvasGroup>();
         Assert.False(stage.Player.TryWaitUntil(() => hand.Alpha > 0, seconds: 4));
 
