@@ -18,9 +18,10 @@ dotnet test -c Release --no-build --nologo
 
 playtest() { dotnet run -c Release --no-build --project tools/Mishap.Playtest -- "$@" | grep -v ': ok$'; }
 
-echo "== Every stage can be won by an unsteady hand, and waits for one"
+echo "== Every stage can be won by an unsteady hand, waits for one, and is won by copying its hint"
 playtest solve --jitter 20
 playtest idle
+playtest follow-hint --jitter 20
 
 echo "== A monkey breaks nothing, and loading stages leaks no graphics memory"
 playtest monkey --seed 1 --frames 320000

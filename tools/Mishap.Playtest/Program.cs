@@ -8,6 +8,7 @@ using Mishap.Playtest.Solving;
 var root = new RootCommand("Plays Mishap by finger and keys alone.")
 {
     SolveCommand.Create(),
+    FollowHintCommand.Create(),
     IdleCommand.Create(),
     GestureCommand.Create(),
     MonkeyCommand.Create(),

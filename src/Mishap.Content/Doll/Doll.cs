@@ -129,9 +129,10 @@ public sealed partial class Doll
     }
 
     /// <summary>Puts a hint on the part, and a meter that fills on the way to the target.</summary>
-    public Doll Leading(Bone bone, SceneObject towards, float hintDelay = Guidance.UsualDelay)
+    /// <param name="via">Points of the stage by which the hint's drag goes, around what stands in the way.</param>
+    public Doll Leading(Bone bone, SceneObject towards, float hintDelay = Guidance.UsualDelay, Vector3[]? via = null)
     {
-        Handle(bone).LeadTo(towards, hintDelay);
+        Handle(bone).LeadTo(towards, hintDelay, via);
         return this;
     }
 
@@ -151,7 +152,9 @@ public sealed partial class Doll
     /// <summary>Anchors the doll, and turns the limb behind a hand, a foot or the head to rubber.</summary>
     /// <param name="towards">What the hint and the meter point at.</param>
     /// <param name="reach">By default the whole screen.</param>
-    public Doll Stretchy(Bone end, SceneObject? towards = null, float reach = -1, float hintDelay = Guidance.UsualDelay)
+    /// <param name="via">Points of the stage by which the hint's drag goes, around what stands in the way.</param>
+    public Doll Stretchy(
+        Bone end, SceneObject? towards = null, float reach = -1, float hintDelay = Guidance.UsualDelay, Vector3[]? via = null)
     {
         // A finger that lands on the forearm or the shin means the hand or the foot.
         Bone[] grips = end == Bone.Head ? [end] : [end, end - 1];
@@ -163,7 +166,7 @@ public sealed partial class Doll
             handle.OnSelected += (_, _) => DollSounds.Play(Sfx.Stretch);
         }
 
-        if (towards is not null) Leading(end, towards, hintDelay);
+        if (towards is not null) Leading(end, towards, hintDelay, via);
         return Anchored();
 
         static PointClamp.JointMotionConfigData Giving(MotionAxis axis) =>

@@ -12,13 +12,16 @@ static class StageTrial
     /// <returns>The exit code.</returns>
     public static int Run(string[]? wanted, int seed, string success, Action<Player> script)
     {
-        string[] keys = [.. wanted is null or [] ? Walkthrough.Keys : wanted.SelectMany(Expand)];
+        string[] keys = Keys(wanted);
         var faults = keys.AsParallel().AsOrdered().Select(key => Try(key, seed, script)).ToArray();
         foreach (var (key, fault) in keys.Zip(faults)) Console.WriteLine($"{key}: {fault ?? "ok"}");
         int passed = faults.Count(fault => fault is null);
         Console.WriteLine($"{passed} of {keys.Length} stages {success}");
         return passed == keys.Length ? 0 : 1;
     }
+
+    /// <summary>The stages that the keys of the command line name, in order.</summary>
+    public static string[] Keys(string[]? wanted) => [.. wanted is null or [] ? Walkthrough.Keys : wanted.SelectMany(Expand)];
 
     static IEnumerable<string> Expand(string name) =>
         Walkthrough.Keys.Where(key => key.StartsWith(name + "-", StringComparison.Ordinal)).DefaultIfEmpty(name);

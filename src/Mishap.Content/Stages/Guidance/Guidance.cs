@@ -23,13 +23,18 @@ public static class Guidance
     public static void Register(ResourceRegistry registry) => registry.AddAsset(WinSignalPath, () => new HalvSignalAsset());
 
     /// <summary>Gives the handle a hint, after that many idle seconds, and a meter that measures the way to the target.</summary>
-    public static void LeadTo(this PointClampBase handle, SceneObject target, float delay = UsualDelay)
+    /// <param name="via">Points of the stage by which the hint's hand goes, around the doll and the scenery, as a finger must.</param>
+    /// <param name="end">Where the hand's drag ends, if not on the target: a hinge turns as far as the finger pulls it.</param>
+    /// <param name="due">For a drag that must be timed: the hand starts one only at the moments when this holds.</param>
+    public static void LeadTo(
+        this PointClampBase handle, SceneObject target, float delay = UsualDelay, Vector3[]? via = null, Vector3? end = null,
+        Func<bool>? due = null)
     {
         handle._proximityMeterData.Targets.Add(target);
         handle._proximityMeterData.Anchor = new SceneObject("Meter stand") { LocalPosition = MeterPlace };
         handle._enableProximityMeter = true;
         handle._proximityMeterPrefab = new Template(Meter, nameof(Meter));
-        handle._hintPrefab = new Template(() => Hint(target, delay), nameof(Hint));
+        handle._hintPrefab = new Template(() => Hint(delay, new SwipeDemo(target, via ?? [], end, due)), nameof(Hint));
         handle._hintSetting = new(HintInteractHighlight.ShowCondition.Show, UseWholeBody: true);
     }
 
@@ -48,12 +53,13 @@ public static class Guidance
         foreach (var meter in Scenes.FindAll<ProximityMeter>().ToArray()) meter.SceneObject.Destroy();
     }
 
-    static SceneObject Hint(SceneObject target, float delay)
+    static SceneObject Hint(float delay, SwipeDemo demo)
     {
         var (root, board) = Floating(nameof(Hint));
         board.AddIcon(Sprites.Ring, 150).With(new IdleMotion { Swell = 0.16f, Period = 0.9f });
-        var pointer = board.AddBox("Pointer", 0, 0).With(new CanvasGroup()).With(new SwipeDemo(target));
-        pointer.AddIcon(Sprites.Hand, 170).At(34, -72);
+        var pointer = board.AddBox("Pointer", 0, 0).With(new CanvasGroup()).With(demo);
+        // The fingertip on the pointer's origin: the picture is 136 by 170 here, the tip 15 left of its middle and 76 above.
+        pointer.AddIcon(Sprites.Hand, 170).At(15.3f, -76.5f);
         return root.With(new HintInteractHighlight { _canvasGroup = board.Require<CanvasGroup>(), _hintIntervalSec = delay, _winSignal = WinSignal });
     }
 

@@ -80,9 +80,13 @@ public sealed partial class Prop
     }
 
     /// <summary>Its hint acts out a drag to the target, and its meter measures the way there.</summary>
-    public Prop Towards(SceneObject target, float hintDelay = Guidance.UsualDelay)
+    /// <param name="via">Points of the stage by which the hint's drag goes, around what stands in the way.</param>
+    /// <param name="end">Where the hint's drag ends, if not on the target.</param>
+    /// <param name="due">For a drag that must be timed: the hint's hand starts one only at the moments when this holds.</param>
+    public Prop Towards(
+        SceneObject target, float hintDelay = Guidance.UsualDelay, Vector3[]? via = null, Vector3? end = null, Func<bool>? due = null)
     {
-        Handle.LeadTo(target, hintDelay);
+        Handle.LeadTo(target, hintDelay, via, end, due);
         return this;
     }
 

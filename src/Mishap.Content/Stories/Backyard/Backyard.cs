@@ -67,7 +67,7 @@ static class Backyard
         {
             release?.Invoke();
             release = null;
-        }).Towards(seat);
+        }).Towards(seat, via: [new(0.3f, 6.5f, 0)]);
         stage.When(gnome, enters: seat.Position, size: new(2.4f, 2.6f), then: Cues.Sound(Sfx.Squeak) + gnome.DockAt(seat.Position, 0.3f));
     });
 
@@ -78,9 +78,11 @@ static class Backyard
         stage.Add(grill.Lethal(BurnDestroy, only: BackyardProps.GrillGrate()).Unarmed(), at: new(3.2f, 0, 0));
         var coals = stage.Mark("Coals", new(3.2f, BackyardProps.GrillHeight + 0.4f, 0));
 
-        var doll = stage.Add(Doll.In(LayerAnimator.Cheering).Leading(Bone.Chest, coals, hintDelay: 2), at: new(0, 0, 0));
+        // Both go over the doll, who stands between.
+        var doll = stage.Add(Doll.In(LayerAnimator.Cheering).Leading(Bone.Chest, coals, hintDelay: 2, via: [new(1, 5.5f, 0)]), at: default);
         stage.Add(BackyardProps.Matchbox(), at: new(-3.5f, 0, 0));
-        var match = stage.Stand(BackyardProps.Match().Loose().Upright().Draggable().Towards(coals), x: -3.6f, on: BackyardProps.MatchboxHeight);
+        var match = BackyardProps.Match().Loose().Upright().Draggable().Towards(coals, via: [new(-3.5f, 7.5f, 0), new(3.2f, 7.5f, 0)]);
+        stage.Stand(match, x: -3.6f, on: BackyardProps.MatchboxHeight);
         stage.When(match, enters: coals.Position, size: new(2.6f, 1.2f),
             then: Cues.Sound(Sfx.Ignite) + flames.Play + grill.Arm + match.Lock + Cues.Hide(match) + doll.Handle(Bone.Chest).HintLater());
     });

@@ -52,7 +52,9 @@ static class BuildingSite
 
         stage.Add(OilDrum(), at: new(2.4f, 0, 0));
         var hammer = stage.Stand(Hammer().Steered().Lethal(TouchDestroy, Sfx.Clang), x: 3.1f, on: DrumHeight + 0.02f);
-        hammer.Towards(stage.Mark("Nail head", new(NailX + 0.7f, 7, 0)));
+        // A blow a stroke, from above. The head sinks with each, and the hand follows it down.
+        var nail = doll.Stance.AddChild(new SceneObject("Nail head") { LocalPosition = doll.Stance.ToLocal(new(NailX + 0.7f, 7, 0)) });
+        hammer.Towards(nail, via: [new(2, 8.2f, 0), new(NailX + 0.7f, 8.2f, 0)]);
 
         // One swing meets several parts, and must still count as one blow.
         var recoil = Cues.Turn(hammer.Model, -50, 0.15f, Ease.OutQuad) + hammer.Disarm
@@ -130,7 +132,8 @@ static class BuildingSite
 
         var ball = WreckingBall().Loose(mass: 40, knock: Sfx.Thud).Lethal(CollisionDestroy)
             .HangingFrom(hook, knot: new(0, 1.5f, 0), ropeColour: 0x5A5568);
-        stage.Add(ball, at: hook with { Y = 2.2f }).Draggable().Towards(doll.Part(Bone.Head), hintDelay: 2);
+        // Its hint winds it up, away from the doll, and lets the swing do the rest.
+        stage.Add(ball, at: hook with { Y = 2.2f }).Draggable().Towards(doll.Part(Bone.Head), hintDelay: 2, end: new(-3.8f, 3, 0));
 
         // Left to gravity, the longest swing that the walls allow would only just reach the doll.
         var swing = Cues.Sound(Sfx.Whoosh) + stage.Push(ball.Body, new(13, -6, 0));

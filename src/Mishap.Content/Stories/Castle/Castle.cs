@@ -33,10 +33,21 @@ static class Castle
         var windUp = Cues.Sound(Sfx.Ratchet) + Cues.Move(gate, raised, 1.2f) + Reel(540, 1.2f);
         stage.Add(CastleProps.Pin().Draggable(reach: 1.6f).Recoiling(), at: new(-3.1f, 7.3f, 0))
             .OnPulled(0.7f, drop + stage.After(0.4f, slam) + stage.After(1, windUp))
-            .Towards(stage.Mark("Pulled", new(-4.5f, 7.3f, 0)), hintDelay: 3);
+            .Towards(stage.Mark("Pulled", new(-4.5f, 7.3f, 0)), hintDelay: 3, end: new(-4.9f, 7.3f, 0), due: Passing(guard.Root, -0.3f));
 
         // Or the gate would press the pieces into the ground.
         guard.OnDying(stage.After(0.04f, () => spikes.Enabled = false));
+
+        // The hand shows the pull as the guard passes there on his way to the gate: a pull that copies it drops the gate on him.
+        static Func<bool> Passing(SceneObject guard, float x)
+        {
+            float last = float.NaN;
+            return () =>
+            {
+                (float was, last) = (last, guard.Position.X);
+                return was < x && last >= x;
+            };
+        }
 
         Action Reel(float degrees, float seconds) =>
             () => winch.TweenValue(0, degrees, seconds, roll => winch.LocalEuler = new(0, 0, roll));

@@ -125,7 +125,7 @@ static class Funfair
         Action squash = () => pad.Model.TweenScale(new Vector3(1.2f, 0.5f, 1.2f), 0.12f).Looping(2, yoyo: true);
         var mallet = stage.Stand(Mallet().Loose(mass: 8, knock: Sfx.Thud).Upright().Draggable(), x: -3.9f);
         mallet.OnGrab(Cues.Turn(mallet.Model, 80, 0.25f, Ease.OutBack)).OnRelease(stage.After(0.3f, Cues.Turn(mallet.Model, 0, 0.25f)));
-        mallet.Towards(stage.Mark("Sweet spot", new(PadX, PadHeight + 0.7f, 0)));
+        mallet.Towards(stage.Mark("Sweet spot", new(PadX, PadHeight + 0.7f, 0)), via: [new(-3, 4.5f, 0), new(PadX, 4.5f, 0)]);
         stage.When(mallet, enters: new(PadX, PadHeight, 0), size: new(1.2f, 0.4f),
             then: Cues.Sound(Sfx.Punch) + squash + dust.Play + Cues.Quake(0.25f) + mallet.Lock + launch);
     });
@@ -144,7 +144,7 @@ static class Funfair
         var fire = hoop.SceneObject.GetInChildren<SphereCollider>()!;
         fire.Enabled = false;
         stage.Decorate(WaterBucket, new(1.6f, 0, 1.3f));
-        var doll = stage.Add(Doll.In(LayerAnimator.FormalBow).Leading(Bone.Chest, muzzle), at: new(3.5f, 0, 0));
+        var doll = stage.Add(Doll.In(LayerAnimator.FormalBow).Leading(Bone.Chest, muzzle, via: [new(1, 5.5f, 0)]), at: new(3.5f, 0, 0));
         doll.OnDying(() => fire.Enabled = false);
 
         var cord = stage.Add(Cord().Recoiling().Draggable(reach: 1.8f), at: new(-1.35f, 1.3f, 1.2f));

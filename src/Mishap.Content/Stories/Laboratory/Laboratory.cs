@@ -55,7 +55,9 @@ static class Laboratory
         var mirror = stage.Add(Mirror().Weightless().Hinged(new(0, -MirrorNeck, 0), min: 0, max: 77).Draggable(), at: glass, roll: Tilt);
         // The glass only turns about its stand, so the meter leads to the tilt at which the ray falls on the doll's chest.
         var aimed = pivot + Vector3.Transform(new Vector3(0, MirrorNeck, 0), Geometry.Euler(0, 0, Aimed));
-        mirror.OnGrab(Cues.Sound(Sfx.Ratchet)).Towards(stage.Mark("Aimed", aimed));
+        // A finger near the stand turns the glass with every tremble, so the hint pulls it round from farther off.
+        var pull = pivot + Vector3.Transform(new Vector3(0, 3, 0), Geometry.Euler(0, 0, Aimed + 10));
+        mirror.OnGrab(Cues.Sound(Sfx.Ratchet)).Towards(stage.Mark("Aimed", aimed), end: pull);
         mirror.Body.AngularDrag = Stiffness;
         doll.OnDying(mirror.Lock + Cues.Sound(Sfx.Laser) + (() => mirror.Driven()));
 
@@ -150,9 +152,11 @@ static class Laboratory
                 if (poured == 2) start();
             };
             var emptied = Cues.Show(lamp) + Cues.Sound(Sfx.Ding) + (() => flask.Model.TweenScale(0, 0.25f).WithEase(Ease.InBack));
-            return flask.Towards(stage.When(flask, enters: new(-3.6f, FunnelHeight + 0.6f, 0), size: new(2, 1.6f),
+            // Lifted clear of the bench first, and then over the funnel's rim.
+            var zone = stage.When(flask, enters: new(-3.6f, FunnelHeight + 0.6f, 0), size: new(2, 1.6f),
                 then: flask.Stowed(mixer, at: new(0.85f, FunnelHeight + 1.4f, 0), roll: 120) + Cues.Sound(Sfx.Splash) + stream.Play + count
-                    + stage.After(Pour, emptied) + then));
+                    + stage.After(Pour, emptied) + then);
+            return flask.Towards(zone, via: [new(0.78f * side - 0.4f, FunnelHeight + 1.6f, 0)]);
         }
 
         var green = Ingredient(GreenFlask(), GreenBrew, side: 1);

@@ -135,7 +135,8 @@ static class SkiResort
         stage.Add(Doll.In(LayerAnimator.SittingLazy).Turned(-10).Anchored(), at: new(SeatX, 0, 0));
         var icicle = GiantIcicle().Loose(mass: 40, knock: Sfx.Clink).Upright().Driven().Lethal(TouchDestroy, Sfx.Shatter).Unarmed();
         stage.Add(icicle, at: hanging);
-        var heater = stage.Stand(Heater().Loose(knock: Sfx.Clang).Upright().Draggable().Towards(icicle, hintDelay: 2), x: -1.1f);
+        var heater = stage.Stand(Heater().Loose(knock: Sfx.Clang).Upright().Draggable()
+            .Towards(icicle, hintDelay: 2, via: [new(-1.2f, 5, 0)], end: new(0.6f, 6.4f, 0)), x: -1.1f);
 
         // In front, so that the heater can never be left on top of it.
         var plug = Plug().Loose(mass: 1).Upright().Draggable(reach: 5).Towards(stage.Mark("Socket", holes));

@@ -4,11 +4,14 @@ namespace Mishap.Playtest.Solutions;
 
 sealed class BuildingSiteWalkthrough() : Walkthrough("3",
     hand => hand.Grab("Shears").MoveTo("Rope").Release(),
-    hand => hand
-        .Grab("Hammer").MoveTo(2, 8.2f).MoveTo(-0.5f, 8.2f, 0.5f)
-        .MoveTo(-0.5f, 6.8f, 0.25f).MoveTo(-0.5f, 8.2f, 0.4f).Wait(0.4f)
-        .MoveTo(-0.5f, 6.1f, 0.25f).MoveTo(-0.5f, 8, 0.4f).Wait(0.4f)
-        .MoveTo(-0.5f, 5.2f, 0.25f).Release(after: 1),
+    hand =>
+    {
+        // A blow a stroke.
+        foreach (float y in (ReadOnlySpan<float>)[6.8f, 6.1f, 5.2f])
+        {
+            hand.Grab("Hammer").MoveTo(2, 8.2f).MoveTo(-0.5f, 8.2f, 0.5f).MoveTo(-0.5f, y, 0.25f).Release().Wait(1);
+        }
+    },
     hand => hand.Grab(Bone.Chest).MoveTo(1.5f, 4.5f).MoveTo("Puddle").Release(),
     hand => hand.Grab("Plunger").MoveTo("Down").Release(),
     hand => hand
