@@ -54,7 +54,7 @@ static class BuildingSite
         var hammer = stage.Stand(Hammer().Steered().Lethal(TouchDestroy, Sfx.Clang), x: 3.1f, on: DrumHeight + 0.02f);
         // A blow a stroke, from above. The head sinks with each, and the hand follows it down.
         var nail = doll.Stance.AddChild(new SceneObject("Nail head") { LocalPosition = doll.Stance.ToLocal(new(NailX + 0.7f, 7, 0)) });
-        hammer.Towards(nail, via: [new(2, 8.2f, 0), new(NailX + 0.7f, 8.2f, 0)]);
+        hammer.Towards(nail, via: [new(2, 7.8f, 0), new(NailX + 0.7f, 7.8f, 0)]);
 
         // One swing meets several parts, and must still count as one blow.
         var recoil = Cues.Turn(hammer.Model, -50, 0.15f, Ease.OutQuad) + hammer.Disarm
