@@ -22,6 +22,7 @@ public static class CacheRemoteConfig
     {
         if (!success) return;
         data.configData = FirebaseRemoteConfigHelper.GetFirebaseInstance().Values
+            .Where(pair => FirebaseRemoteConfigHelper.Fits(pair.Key, pair.Value))
             .ToDictionary(pair => pair.Key, pair => new CacheConfigValue { Key = pair.Key, Data = pair.Value });
         Save();
     }

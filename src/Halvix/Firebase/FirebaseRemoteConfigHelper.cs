@@ -10,6 +10,9 @@ namespace Halvix.Firebase;
 /// </summary>
 public sealed class FirebaseRemoteConfigHelper : Component
 {
+    /// <summary>In characters. Far more than any value needs; a longer one is refused, and never cached.</summary>
+    public const int MaxValueLength = 64 << 10;
+
     const int LoggedTokenLength = 4;
     static readonly TimeSpan CacheExpiration = TimeSpan.FromHours(12);
 
@@ -84,8 +87,16 @@ public sealed class FirebaseRemoteConfigHelper : Component
     {
         try
         {
-            if (HasInitialized()) return GetFirebaseInstance().Values.TryGetValue(key, out string? text) ? readFetched(text) : default;
-            if (instance._cacheConfig == CacheSetting.Yes && CacheRemoteConfig.GetConfig(key) is { } cached) return readCached(cached);
+            if (HasInitialized())
+            {
+                if (!GetFirebaseInstance().Values.TryGetValue(key, out string? text)) return default;
+                return Fits(key, text) ? readFetched(text) : defaultValue;
+            }
+
+            if (instance._cacheConfig == CacheSetting.Yes && CacheRemoteConfig.GetConfig(key) is { } cached)
+            {
+                return Fits(key, cached.Data) ? readCached(cached) : defaultValue;
+            }
         }
         catch (Exception exception) when (exception is FormatException or OverflowException)
         {
@@ -93,6 +104,14 @@ public sealed class FirebaseRemoteConfigHelper : Component
         }
 
         return defaultValue;
+    }
+
+    /// <summary>Says in one line when a value is refused for its length.</summary>
+    internal static bool Fits(string key, string? text)
+    {
+        if (text is not { Length: > MaxValueLength }) return true;
+        Log.Error($"The remote value '{key}' is refused: its {text.Length} characters are more than the {MaxValueLength} that are taken.");
+        return false;
     }
 
     static float Finite(double value) => float.IsFinite((float)value) ? (float)value : throw new OverflowException();

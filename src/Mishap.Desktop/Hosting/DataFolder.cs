@@ -23,7 +23,9 @@ sealed class DataFolder : IDisposable
             path = Directory.CreateDirectory(path).FullName;
             File.Create(System.IO.Path.Combine(path, $"probe-{Environment.ProcessId}"), 1, FileOptions.DeleteOnClose).Dispose();
             refusal = "";
-            return new(path, File.Open(System.IO.Path.Combine(path, LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+
+            // For reading too, since opening a pipe in its place only for writing would wait for a reader.
+            return new(path, File.Open(System.IO.Path.Combine(path, LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {

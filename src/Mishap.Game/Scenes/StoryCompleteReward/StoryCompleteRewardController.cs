@@ -141,7 +141,8 @@ public sealed class StoryCompleteRewardController : Controller
     GachaItemData GiveFirstGift()
     {
         _openGiftForFree = true;
-        UserStageProgress.Instance.Data.freeStoryCompleteGiftOpened++;
+        var progress = UserStageProgress.Instance.Data;
+        progress.freeStoryCompleteGiftOpened = progress.freeStoryCompleteGiftOpened.Plus(1);
         UserStoryInventory.UnlockStory(GetStoryIdFromPayoutId(_firstGiftContent.SubtypeId));
         UserStageProgress.Instance.Save();
         _onOpenGiftForFreeEnabled?.Invoke();
