@@ -143,6 +143,23 @@ public class RemoteConfigTests
         Assert.Equal(Enumerable.Repeat("Cant Get Remote Config Value For Key: odd Return Default Value", 6), player.Errors);
     }
 
+    [Theory]
+    [InlineData(MaxValueLength, false)]
+    [InlineData(MaxValueLength + 1, true)]
+    [InlineData(8 << 20, true)]
+    public void A_value_beyond_the_limit_is_refused_in_one_line_and_never_cached(int length, bool refused)
+    {
+        string huge = new('1', length);
+        using var player = Backstage.Ready(Backstage.WithRemote("motto", huge));
+        Assert.Equal(refused ? "short" : huge, GetString("motto", "short"));
+        player.Restart();
+        Assert.Equal(refused ? "short" : huge, GetString("motto", "short"));
+
+        Assert.Equal(refused ? 2 : 0, player.Errors.Count());
+        Assert.All(player.Errors, error => Assert.StartsWith("The remote value 'motto' is refused: its", error));
+        Assert.InRange(player.OnDisk(CacheKey)!.Length, 1, refused ? 2000 : MaxValueLength + 2000);
+    }
+
     [Fact]
     public void An_unreadable_cache_is_kept_aside_and_the_shipped_values_answer()
     {
