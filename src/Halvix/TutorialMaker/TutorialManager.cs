@@ -51,7 +51,7 @@ public static class TutorialManager
     {
         if (HasSeenTutorial(tutData)) return;
         string id = tutData.Id;
-        data.finishedTutorials[id] = int.CreateSaturating(data.finishedTutorials.GetValueOrDefault(id) + 1L);
+        data.finishedTutorials[id] = data.finishedTutorials.GetValueOrDefault(id) + 1;
         Shared.Displays.Remove(id);
         if (tutData.saveOnDone) Save();
         isShowing = false;

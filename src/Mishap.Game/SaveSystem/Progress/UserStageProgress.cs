@@ -86,7 +86,7 @@ public sealed class UserStageProgress : UserSaveManager<UserStageProgressData>
     /// <summary>Counts a defeat in the first version's table.</summary>
     public static void OnLoseStage(int stageId)
     {
-        if (GetStageSave(stageId, makeSaveIfNull: true) is { isCompleted: false } stage) stage.defeatCountBeforeWin = stage.defeatCountBeforeWin.Plus(1);
+        if (GetStageSave(stageId, makeSaveIfNull: true) is { isCompleted: false } stage) stage.defeatCountBeforeWin++;
     }
 
     public override string GetKey() => "USER_STAGE_PROGRESS";

@@ -141,8 +141,7 @@ public sealed class StoryCompleteRewardController : Controller
     GachaItemData GiveFirstGift()
     {
         _openGiftForFree = true;
-        var progress = UserStageProgress.Instance.Data;
-        progress.freeStoryCompleteGiftOpened = progress.freeStoryCompleteGiftOpened.Plus(1);
+        UserStageProgress.Instance.Data.freeStoryCompleteGiftOpened++;
         UserStoryInventory.UnlockStory(GetStoryIdFromPayoutId(_firstGiftContent.SubtypeId));
         UserStageProgress.Instance.Save();
         _onOpenGiftForFreeEnabled?.Invoke();
