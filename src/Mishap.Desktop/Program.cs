@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.CommandLine.Parsing;
 using Mishap.Desktop;
 using Mishap.Desktop.Hosting;
 using Mishap.Desktop.Platform;
@@ -9,6 +8,9 @@ var dataDir = new Option<string>("--data-dir")
     HelpName = "DIR",
     Description = "Where the saves and logs are kept.",
     DefaultValueFactory = _ => DataFolder.DefaultPath,
+
+    // So that a missing folder is told by the line below, which says what the option takes.
+    Arity = ArgumentArity.ZeroOrOne,
 };
 var size = new Option<WindowSize?>("--size")
 {
@@ -25,21 +27,16 @@ var dev = new Option<bool>("--dev") { Description = "Behave as a development bui
 
 var root = new RootCommand("Mishap: a wooden doll, a small scene, one finger.") { dataDir, size, dev };
 
-// The parser would take the next option as the folder, or an empty text, and either fails later and less clearly.
+// No folder, or an empty name, would fail later and less clearly; a mistyped option would become a folder.
 dataDir.Validators.Add(result =>
 {
     if (result.Implicit) return;
     string folder = result.Tokens is [{ Value: var value }] ? value : "";
-    bool isOption = root.Options.Any(option => option.Name == folder || option.Aliases.Contains(folder));
-    if (folder.Trim().Length == 0 || isOption) result.AddError($"--data-dir takes DIR, the folder for the saves and logs, and got '{folder}'.");
+    if (folder.Trim().Length > 0 && !folder.StartsWith('-')) return;
+    string given = folder.Length == 0 ? "" : folder.StartsWith('-') ? $", not '{folder}' (a folder of that name is ./{folder})" : $", not '{folder}'";
+    result.AddError($"--data-dir takes DIR, the folder for the saves and logs{given}.");
 });
 root.SetAction(options => Launcher.Play(options.GetRequiredValue(dataDir), options.GetValue(size), options.GetValue(dev)));
 
 var commandLine = root.Parse(args);
-// What an option lacks says more than the words that its mistake leaves over, and our own lines, which begin with the
-// option, say what it takes.
-var error = commandLine.Errors
-    .OrderBy(error => error.SymbolResult is CommandResult)
-    .ThenBy(error => !error.Message.StartsWith("--", StringComparison.Ordinal))
-    .FirstOrDefault();
-return error is not null ? ExitCode.Refuse($"{error.Message} See --help.") : commandLine.Invoke();
+return commandLine.Errors is [var error, ..] ? ExitCode.Refuse($"{error.Message} See --help.") : commandLine.Invoke();

@@ -130,7 +130,9 @@ case_what_cannot_start_says_why_in_one_line() {
     expect_refusal "--size" "${GAME[@]}" --size 0x0
     expect_refusal "--data-dir takes DIR" "${GAME[@]}" --data-dir --size 540x960
     expect_refusal "--data-dir takes DIR" "${GAME[@]}" --data-dir ""
-    expect_refusal "--data-dir" "${GAME[@]}" --size 540x960 --data-dir
+    expect_refusal "--data-dir takes DIR" "${GAME[@]}" --size 540x960 --data-dir
+    expect_refusal "not '--fly'" "${GAME[@]}" --data-dir --fly
+    [[ ! -e ./--fly ]] || fail "a mistyped option became a folder"
     expect_refusal "cannot write" "${GAME[@]}" --data-dir "$data/file/below"
     expect_refusal "display" env -u DISPLAY "${GAME[@]}" --data-dir "$data"
 }
