@@ -135,6 +135,8 @@ case_what_cannot_start_says_why_in_one_line() {
     [[ ! -e ./--fly ]] || fail "a mistyped option became a folder"
     expect_refusal "cannot write" "${GAME[@]}" --data-dir "$data/file/below"
     expect_refusal "display" env -u DISPLAY "${GAME[@]}" --data-dir "$data"
+    mkdir -p "$data/other/lock"
+    expect_refusal "holds a folder named 'lock'" "${GAME[@]}" --data-dir "$data/other"
 }
 
 # Where the game reads and writes its files: pipes, and a link to a device that never ends. None holds up the start, and
