@@ -10,7 +10,7 @@ namespace Halvix.Firebase;
 /// </summary>
 public sealed class FirebaseRemoteConfigHelper : Component
 {
-    /// <summary>In characters. Far more than any value needs; a longer one is refused, and never cached.</summary>
+    /// <summary>In characters, of a key and its value. Far more than any needs; a longer one is refused, and never cached.</summary>
     public const int MaxValueLength = 64 << 10;
 
     const int LoggedTokenLength = 4;
@@ -109,8 +109,9 @@ public sealed class FirebaseRemoteConfigHelper : Component
     /// <summary>Says in one line when a value is refused for its length.</summary>
     internal static bool Fits(string key, string? text)
     {
-        if (text is not { Length: > MaxValueLength }) return true;
-        Log.Error($"The remote value '{key}' is refused: its {text.Length} characters are more than the {MaxValueLength} that are taken.");
+        int length = key.Length + (text?.Length ?? 0);
+        if (length <= MaxValueLength) return true;
+        Log.Error($"The remote value '{key[..Math.Min(key.Length, 40)]}' is refused: its {length} characters are more than the {MaxValueLength} that are taken.");
         return false;
     }
 
