@@ -7,6 +7,12 @@ public enum Region { Other, Eea }
 /// <summary>The world that the local services pretend to live in: the content of <c>services.json</c>.</summary>
 public sealed record ServiceSettings
 {
+    /// <summary>Room for any world, and little enough to read at once; a file beyond it is unreadable.</summary>
+    public const int MaxFileBytes = 16 << 20;
+
+    // A member that is not known costs nothing else, however deep it goes.
+    static readonly JsonDocumentOptions Unlimited = new() { MaxDepth = int.MaxValue };
+
     public bool Reachable { get; init; } = true;
     public Region Region { get; init; }
 
@@ -16,12 +22,15 @@ public sealed record ServiceSettings
     /// <summary>Laid over the built-in remote values.</summary>
     public IReadOnlyDictionary<string, string> RemoteConfig { get; init; } = new Dictionary<string, string>();
 
-    /// <summary>A missing file means the defaults; so does one that cannot be read, with an error line.</summary>
+    /// <summary>
+    /// A missing file means the defaults; so does one that cannot be read, with an error line: a pipe, a device or a
+    /// file that never ends included, which is never waited for.
+    /// </summary>
     public static ServiceSettings Load(string path)
     {
         try
         {
-            return Path.Exists(path) ? Parse(File.ReadAllText(path)) : new();
+            return Path.Exists(path) ? Parse(DiskFiles.ReadWhole(path, MaxFileBytes)) : new();
         }
         catch (Exception exception)
             when (exception is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
@@ -31,9 +40,10 @@ public sealed record ServiceSettings
         }
     }
 
-    static ServiceSettings Parse(string text)
+    static ServiceSettings Parse(byte[] bytes)
     {
-        using var document = JsonDocument.Parse(text);
+        // As text, so that a byte order mark is skipped and bytes that are not UTF-8 read as replacement characters.
+        using var document = JsonDocument.Parse(new StreamReader(new MemoryStream(bytes)).ReadToEnd(), Unlimited);
         var settings = new ServiceSettings();
         foreach (var member in document.RootElement.EnumerateObject())
         {

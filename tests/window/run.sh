@@ -128,8 +128,40 @@ case_what_cannot_start_says_why_in_one_line() {
     touch "$data/file"
     expect_refusal "--fly" "${GAME[@]}" --fly
     expect_refusal "--size" "${GAME[@]}" --size 0x0
+    expect_refusal "--data-dir takes DIR" "${GAME[@]}" --data-dir --size 540x960
+    expect_refusal "--data-dir takes DIR" "${GAME[@]}" --data-dir ""
+    expect_refusal "--data-dir takes DIR" "${GAME[@]}" --size 540x960 --data-dir
+    expect_refusal "not '--fly'" "${GAME[@]}" --data-dir --fly
+    [[ ! -e ./--fly ]] || fail "a mistyped option became a folder"
     expect_refusal "cannot write" "${GAME[@]}" --data-dir "$data/file/below"
     expect_refusal "display" env -u DISPLAY "${GAME[@]}" --data-dir "$data"
+    mkdir -p "$data/other/lock"
+    expect_refusal "holds a folder named 'lock'" "${GAME[@]}" --data-dir "$data/other"
+}
+
+# Where the game reads and writes its files: pipes, and a link to a device that never ends. None holds up the start, and
+# SIGTERM still ends the game, which sets the pipe in place of the save aside and saves in a file of its own.
+case_pipes_and_an_endless_device_in_the_data_folder_hold_up_nothing() {
+    local name
+    for name in prefs.json prefs.json.bak prefs.json.tmp events.jsonl lock; do mkfifo "$data/$name"; done
+    ln -s /dev/zero "$data/services.json"
+    launch
+    wait_for_screen PolicyAgreement
+    logged "Error: prefs.json cannot be read and is set aside" || fail "the pipe in place of the save was not set aside"
+    logged "Error: Could not read services.json, so the defaults apply" || fail "the endless services.json was not refused"
+    kill -TERM "$pid" && expect_exit_zero
+    [[ -p $data/prefs.json.damaged-1 && -p $data/prefs.json.bak.damaged-1 ]] || fail "the pipes were not set aside"
+    grep -q '"OPEN_COUNT":1' "$data/prefs.json" || fail "the launch was not saved: $(ls -l "$data")"
+    [[ -f $data/events.jsonl && ! -p $data/events.jsonl ]] || fail "the events went nowhere"
+}
+
+case_a_pipe_in_place_of_the_log_is_replaced_by_a_file() {
+    mkfifo "$data/player.log"
+    "${GAME[@]}" --data-dir "$data" --size "${WIDTH}x$HEIGHT" &
+    pid=$!
+    wait_for "the log to be a file" test -f "$data/player.log"
+    wait_for_log "First frame"
+    terminate
 }
 
 # The button is deaf while its popup springs in.

@@ -83,12 +83,17 @@ follow_gesture() {
     done < <(sed '${/ up /d}' "$1")
 }
 
-# Waits for the game to end, which it must do with code 0 and without having logged an error.
-expect_clean_exit() {
+# Waits for the game to end, which it must do with code 0.
+expect_exit_zero() {
     local ending=$pid
     pid=
     wait_for "the game to end" has_ended "$ending"
     wait "$ending" || fail "the game ended with code $?"
+}
+
+# Waits for the game to end, which it must do with code 0 and without having logged an error.
+expect_clean_exit() {
+    expect_exit_zero
     ! logged ' \(Error\|Exception\): ' || fail "the game logged an error"
 }
 

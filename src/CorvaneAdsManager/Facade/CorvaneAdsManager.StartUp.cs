@@ -32,7 +32,7 @@ public sealed partial class CorvaneAdsManager
 
     public void ShowSpashOpenManually(Action? onCompleted) => StartRoutine(Co_ShowSplashOpen(onCompleted));
 
-    static void SetGameSession() => Preferences.SetInt(SessionCountKey, Preferences.GetInt(SessionCountKey) + 1);
+    static void SetGameSession() => Preferences.Count(SessionCountKey);
 
     static int GetGameSession()
     {

@@ -83,8 +83,7 @@ public static class HandleCorvaneAdsManagerTrackingEvent
 
     static void Count(string key, string milestoneFormat, string name)
     {
-        int count = Preferences.GetInt(key) + 1;
-        Preferences.SetInt(key, count);
+        int count = Preferences.Count(key);
         if (count <= LastMilestone && count % MilestoneInterval == 0) FirebaseManager.LogEvent(string.Format(milestoneFormat, count));
         FirebaseManager.LogEvent(name, "count", count.ToString(CultureInfo.InvariantCulture));
     }

@@ -21,7 +21,7 @@ public sealed partial class AudioManager
 
     public static float BgmVolume
     {
-        get => Current.bgmVolume == NotLoaded ? BgmVolume = Preferences.GetFloat(PREF_BGM_VOLUME, DefaultBgmVolume) : Current.bgmVolume;
+        get => Current.bgmVolume == NotLoaded ? BgmVolume = Stored(PREF_BGM_VOLUME, DefaultBgmVolume) : Current.bgmVolume;
         set
         {
             Current.bgmVolume = value;
@@ -32,7 +32,7 @@ public sealed partial class AudioManager
 
     public static float SfxVolume
     {
-        get => Current.sfxVolume == NotLoaded ? SfxVolume = Preferences.GetFloat(PREF_SFX_VOLUME, DefaultSfxVolume) : Current.sfxVolume;
+        get => Current.sfxVolume == NotLoaded ? SfxVolume = Stored(PREF_SFX_VOLUME, DefaultSfxVolume) : Current.sfxVolume;
         set
         {
             Current.sfxVolume = value;
@@ -43,7 +43,7 @@ public sealed partial class AudioManager
     public static float VoiceVolume
     {
         get => Current.voiceVolume == NotLoaded
-            ? VoiceVolume = Preferences.GetFloat(PREF_VOICE_VOLUME, DefaultVoiceVolume)
+            ? VoiceVolume = Stored(PREF_VOICE_VOLUME, DefaultVoiceVolume)
             : Current.voiceVolume;
         set => Current.voiceVolume = value;
     }
@@ -60,6 +60,9 @@ public sealed partial class AudioManager
 
     /// <summary>Decibels. The logarithm is the natural one, so the curve falls faster than a true decibel scale would.</summary>
     public static float PercentToMixerVolume(float soundLevel) => 20 * MathF.Log(MathF.Max(soundLevel, QuietestLevel));
+
+    // A damaged store could hold a volume that deafens.
+    static float Stored(string key, float fallback) => Math.Clamp(Preferences.GetFloat(key, fallback), 0, 1);
 
     // The first reading of a volume loads it and applies it to the mixer.
     static void InitVolume() => _ = (BgmVolume, SfxVolume);

@@ -8,6 +8,9 @@ public static class CacheRemoteConfig
 {
     public const string PREF_KEY = "REMOTE_CONFIG_CACHE";
 
+    /// <summary>In characters of keys and values, so that the save stays small. The shipped values take about a thousand.</summary>
+    public const int MaxLength = 1 << 20;
+
     static CacheRemoteConfigData data => App.Current.State<State>().Data ??= Read();
 
     public static void Initialize() => _ = data;
@@ -21,8 +24,20 @@ public static class CacheRemoteConfig
     public static void OnFetchRemoteConfig(object? sender, bool success)
     {
         if (!success) return;
-        data.configData = FirebaseRemoteConfigHelper.GetFirebaseInstance().Values
-            .ToDictionary(pair => pair.Key, pair => new CacheConfigValue { Key = pair.Key, Data = pair.Value });
+        data.configData = [];
+        long length = 0;
+        foreach (var (key, value) in FirebaseRemoteConfigHelper.GetFirebaseInstance().Values)
+        {
+            if (!FirebaseRemoteConfigHelper.Fits(key, value)) continue;
+            if ((length += key.Length + value.Length) > MaxLength)
+            {
+                Log.Error($"{PREF_KEY} is full at {MaxLength} characters, so the values from '{key[..Math.Min(key.Length, 40)]}' on are not kept.");
+                break;
+            }
+
+            data.configData[key] = new CacheConfigValue { Key = key, Data = value };
+        }
+
         Save();
     }
 

@@ -10,6 +10,9 @@ namespace Halvix.Firebase;
 /// </summary>
 public sealed class FirebaseRemoteConfigHelper : Component
 {
+    /// <summary>In characters, of a key and its value. Far more than any needs; a longer one is refused, and never cached.</summary>
+    public const int MaxValueLength = 64 << 10;
+
     const int LoggedTokenLength = 4;
     static readonly TimeSpan CacheExpiration = TimeSpan.FromHours(12);
 
@@ -90,8 +93,16 @@ public sealed class FirebaseRemoteConfigHelper : Component
     {
         try
         {
-            if (HasInitialized()) return GetFirebaseInstance().Values.TryGetValue(key, out string? text) ? readFetched(text) : default;
-            if (instance._cacheConfig == CacheSetting.Yes && CacheRemoteConfig.GetConfig(key) is { } cached) return readCached(cached);
+            if (HasInitialized())
+            {
+                if (!GetFirebaseInstance().Values.TryGetValue(key, out string? text)) return default;
+                return Fits(key, text) ? readFetched(text) : defaultValue;
+            }
+
+            if (instance._cacheConfig == CacheSetting.Yes && CacheRemoteConfig.GetConfig(key) is { } cached)
+            {
+                return Fits(key, cached.Data) ? readCached(cached) : defaultValue;
+            }
         }
         catch (Exception exception) when (exception is FormatException or OverflowException)
         {
@@ -99,6 +110,15 @@ public sealed class FirebaseRemoteConfigHelper : Component
         }
 
         return defaultValue;
+    }
+
+    /// <summary>Says in one line when a value is refused for its length.</summary>
+    internal static bool Fits(string key, string? text)
+    {
+        int length = key.Length + (text?.Length ?? 0);
+        if (length <= MaxValueLength) return true;
+        Log.Error($"The remote value '{key[..Math.Min(key.Length, 40)]}' is refused: its {length} characters are more than the {MaxValueLength} that are taken.");
+        return false;
     }
 
     static float Finite(double value) => float.IsFinite((float)value) ? (float)value : throw new OverflowException();

@@ -16,6 +16,9 @@ public static partial class JsonMapper
     static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
+
+        // A member that no field takes is skipped, however deep it goes. The classes themselves are shallow.
+        MaxDepth = int.MaxValue,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         Converters = { new JsonForms.Whole(), new JsonForms.Real<float>(), new JsonForms.Real<double>(), new JsonForms.Date() },
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { MapOnlyFields, TreatNullAsAbsent } },

@@ -15,12 +15,17 @@ sealed class PlayerLog(Stream file, TextWriter terminal, int capBytes = PlayerLo
 
     static ReadOnlySpan<byte> FullNotice => "The log is full; the rest is dropped.\n"u8;
 
-    /// <summary>Replaces the last launch's log. Unbuffered, so that a crash loses nothing.</summary>
+    /// <summary>
+    /// Replaces the last launch's log, or whatever has its name: opening a pipe in its place would wait for a reader.
+    /// Unbuffered, so that a crash loses nothing.
+    /// </summary>
     public static PlayerLog Create(string folder)
     {
+        string path = Path.Combine(folder, FileName);
         try
         {
-            return new(new FileStream(Path.Combine(folder, FileName), FileMode.Create, FileAccess.Write, FileShare.Read, 0), Console.Error);
+            File.Delete(path);
+            return new(new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read, 0), Console.Error);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

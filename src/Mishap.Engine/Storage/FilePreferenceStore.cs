@@ -12,17 +12,28 @@ public sealed class FilePreferenceStore(string folder, IFiles files) : IPreferen
 
     readonly string _path = Path.Combine(folder, FileName);
 
-    /// <summary>Unreadable files that are still in their place. Nothing is saved while one would be overwritten.</summary>
+    /// <summary>
+    /// Unreadable files, and folders in the way, that are still in their place. Nothing is saved while one would be
+    /// overwritten. Each goes to the first free name of its own plus ".damaged-N".
+    /// </summary>
     readonly List<string> _unreadable = [];
 
     /// <summary>What was last read or saved: the next backup.</summary>
     byte[]? _lastGood;
 
     string BackupPath => _path + ".bak";
+    string DraftPath => _path + ".tmp";
 
     public IReadOnlyDictionary<string, object> Load()
     {
         var values = Read(_path) ?? Read(BackupPath) ?? [];
+        foreach (string path in (string[])[BackupPath, DraftPath])
+        {
+            if (!files.IsFolder(path)) continue;
+            Log.Error($"{Path.GetFileName(path)} is a folder, where the saves need a file, and is set aside.");
+            _unreadable.Add(path);
+        }
+
         try
         {
             SetUnreadableAside();
@@ -75,8 +86,7 @@ public sealed class FilePreferenceStore(string folder, IFiles files) : IPreferen
 
     void Replace(string path, byte[] bytes)
     {
-        string draft = _path + ".tmp";
-        files.Write(draft, bytes);
-        files.Move(draft, path);
+        files.Write(DraftPath, bytes);
+        files.Move(DraftPath, path);
     }
 }

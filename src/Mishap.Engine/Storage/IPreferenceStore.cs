@@ -1,6 +1,6 @@
 namespace Mishap.Engine;
 
-/// <summary>Where <see cref="Preferences"/> live between launches. Every value is a double or a string.</summary>
+/// <summary>Where <see cref="Preferences"/> live between launches. Every value is a double, a string or an <see cref="OtherValue"/>.</summary>
 public interface IPreferenceStore
 {
     IReadOnlyDictionary<string, object> Load();

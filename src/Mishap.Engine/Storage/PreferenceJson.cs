@@ -10,6 +10,9 @@ static class PreferenceJson
     // Many values are JSON themselves. The default encoder would turn each of their quotes into six characters.
     static readonly JsonWriterOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
+    // A member that the game does not know costs nothing else, however deep it goes.
+    static readonly JsonReaderOptions Unlimited = new() { MaxDepth = int.MaxValue };
+
     public static byte[] Write(IReadOnlyDictionary<string, object> values)
     {
         var buffer = new ArrayBufferWriter<byte>();
@@ -18,6 +21,7 @@ static class PreferenceJson
         foreach (var (key, value) in values)
         {
             if (value is double number) writer.WriteNumber(key, number);
+            else if (value is OtherValue other) WriteAsRead(writer, key, other);
             else writer.WriteString(key, (string)value);
         }
 
@@ -26,33 +30,52 @@ static class PreferenceJson
         return buffer.WrittenSpan.ToArray();
     }
 
-    /// <summary>Leaves out members that are neither a finite number nor a string.</summary>
+    /// <summary>Members that are neither a finite number nor a string are kept as <see cref="OtherValue"/>s.</summary>
     /// <exception cref="JsonException">It is not a JSON object.</exception>
     public static Dictionary<string, object> Read(byte[] bytes)
     {
-        // From a stream, which skips the byte order mark that some editors add.
-        using var document = JsonDocument.Parse(new MemoryStream(bytes));
+        // Some editors begin with a byte order mark.
+        var json = bytes.AsSpan();
+        if (json.StartsWith("\uFEFF"u8)) json = json[3..];
+
+        var reader = new Utf8JsonReader(json, Unlimited);
         try
         {
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject) throw new JsonException("It is not a JSON object.");
             var values = new Dictionary<string, object>();
-            foreach (var member in document.RootElement.EnumerateObject())
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
             {
-                if (ValueOf(member.Value) is { } value) values[member.Name] = value;
+                string name = reader.GetString()!;
+                reader.Read();
+                values[name] = ValueOf(ref reader, json);
             }
 
+            // The end of the object, and nothing after it.
+            while (reader.Read()) { }
             return values;
         }
         catch (InvalidOperationException exception)
         {
-            // This is how both a root of another kind and text that is not UTF-8 are reported.
+            // This is how text that is not UTF-8 is reported.
             throw new JsonException(exception.Message, exception);
         }
     }
 
-    static object? ValueOf(JsonElement element) => element.ValueKind switch
+    static object ValueOf(ref Utf8JsonReader reader, ReadOnlySpan<byte> json)
     {
-        JsonValueKind.String => element.GetString(),
-        JsonValueKind.Number when element.TryGetDouble(out double number) && double.IsFinite(number) => number,
-        _ => null,
-    };
+        if (reader.TokenType == JsonTokenType.String) return reader.GetString()!;
+        if (reader.TokenType == JsonTokenType.Number && reader.TryGetDouble(out double number) && double.IsFinite(number)) return number;
+
+        int start = (int)reader.TokenStartIndex;
+        reader.Skip();
+        return new OtherValue(json[start..(int)reader.BytesConsumed].ToArray());
+    }
+
+    static void WriteAsRead(Utf8JsonWriter writer, string key, OtherValue value)
+    {
+        writer.WritePropertyName(key);
+
+        // It was read as JSON.
+        writer.WriteRawValue(value.Utf8, skipInputValidation: true);
+    }
 }

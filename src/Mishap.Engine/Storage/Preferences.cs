@@ -10,7 +10,7 @@ public static class Preferences
 {
     static Table Current => App.Current.State<Table>();
 
-    public static bool HasKey(string key) => Current[key] is not null;
+    public static bool HasKey(string key) => Current[key] is double or string;
 
     public static int GetInt(string key, int fallback = 0) =>
         Current[key] is double number and >= int.MinValue and <= int.MaxValue && double.IsInteger(number) ? (int)number : fallback;
@@ -19,6 +19,14 @@ public static class Preferences
         Current[key] is double number && float.IsFinite((float)number) ? (float)number : fallback;
 
     public static string GetString(string key, string fallback = "") => Current[key] as string ?? fallback;
+
+    /// <summary>The JSON of a value that is not a string, whatever it is; none for a string or an absent key.</summary>
+    public static string? GetNonText(string key) => Current[key] switch
+    {
+        double number => number.ToString("R", CultureInfo.InvariantCulture),
+        OtherValue other => other.ToString(),
+        _ => null,
+    };
 
     public static void SetInt(string key, int value) => Current[key] = (double)value;
 
@@ -30,6 +38,14 @@ public static class Preferences
             : null;
 
     public static void SetString(string key, string value) => Current[key] = value;
+
+    /// <summary>Adds one to a stored count, and gives the new count. Whatever a damaged store holds, it starts at 1 and stops at its top.</summary>
+    public static int Count(string key)
+    {
+        int count = Math.Clamp(GetInt(key), 0, int.MaxValue - 1) + 1;
+        SetInt(key, count);
+        return count;
+    }
 
     public static void Remove(string key) => Current[key] = null;
 

@@ -13,9 +13,7 @@ public static class AppSession
 
     public static void IncreaseSessionNumber()
     {
-        // Whatever a damaged store holds, the count starts at 1 and never wraps round.
-        int launch = Math.Clamp(GetSessionNumber(), 0, int.MaxValue - 1) + 1;
-        Preferences.SetInt(PREF_OPEN_COUNT, launch);
+        int launch = Preferences.Count(PREF_OPEN_COUNT);
         if (launch <= LastReportedLaunch) FirebaseManager.CheckWaitForReady(OnFirebaseReady);
     }
 

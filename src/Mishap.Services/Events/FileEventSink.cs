@@ -48,7 +48,10 @@ public sealed class FileEventSink(string path, IWorker worker, long maxBytes = 5
         try
         {
             var file = new FileInfo(path);
-            if (file.Exists && file.Length + line.Length > maxBytes) file.MoveTo(path + ".1", overwrite: true);
+
+            // Opening a pipe or a device, which have no length either, could hold up the worker for ever.
+            if (file.Exists && DiskFiles.LengthOf(path) == 0) file.Delete();
+            else if (file.Exists && file.Length + line.Length > maxBytes) file.MoveTo(path + ".1", overwrite: true);
             File.AppendAllBytes(path, line);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

@@ -61,6 +61,16 @@ public sealed class StartUpTests : AdsTest
     }
 
     [Theory]
+    [InlineData(-9, 1)]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    public void A_damaged_session_count_starts_at_one_and_stops_at_its_top(double stored, int expected)
+    {
+        using var player = AdsRig.Launch(new Setup().WithSaved("SESSION_COUNT", stored));
+        player.Wait(1);
+        Assert.Equal(expected, Preferences.GetInt("SESSION_COUNT"));
+    }
+
+    [Theory]
     [InlineData(0, 12)]
     [InlineData(1, 19)]
     public void The_start_up_ends_even_when_every_service_is_silent(int earlierLaunches, double seconds)

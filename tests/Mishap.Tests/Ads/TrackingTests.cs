@@ -41,13 +41,15 @@ public sealed class TrackingTests : AdsTest
     [InlineData(18, false)]
     [InlineData(19, true)]
     [InlineData(24, false)]
+    [InlineData(int.MaxValue, false)]
     public void Milestones_come_every_fifth_ad_up_to_twenty(int before, bool milestone)
     {
         using var player = AdsRig.Ready(new Setup().WithSaved("InterAdClosedTotal", before));
         Request(AdKind.Interstitial);
         player.CloseAd();
-        Assert.Equal(milestone, player.Events.Named($"Camp_InterClose_{before + 1}").Any());
-        Assert.Equal(before + 1, Preferences.GetInt("InterAdClosedTotal"));
+        int after = int.CreateSaturating(before + 1L);
+        Assert.Equal(milestone, player.Events.Named($"Camp_InterClose_{after}").Any());
+        Assert.Equal(after, Preferences.GetInt("InterAdClosedTotal"));
     }
 
     [Fact]

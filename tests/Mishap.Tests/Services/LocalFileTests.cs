@@ -70,14 +70,15 @@ public sealed class LocalFileTests : IDisposable
     [Fact]
     public void Settings_are_laid_over_the_built_in_values()
     {
-        var services = Open("""
-            {"reachable":false,"region":"eea","adFill":null,"unknown":1,
-             "remoteConfig":{"show_rate_popup":4,"require_internet":false,"motto":"as is","stages_config":{"UsingNewLevel":true}}}
+        string deep = new string('[', 1000) + new string(']', 1000);
+        var services = Open($$$"""
+            {"reachable":false,"region":"eea","adFill":null,"unknown":{{{deep}}},
+             "remoteConfig":{"show_rate_popup":4,"require_internet":false,"motto":"as is","stages_config":{"UsingNewLevel":true},"deep":{{{deep}}}}}
             """);
 
         Assert.Equal((false, Region.Eea, true), (services.Connection.IsReachable, services.Settings.Region, services.Settings.AdFill));
-        string[] keys = ["show_rate_popup", "require_internet", "motto", "stages_config", "ad_time_out"];
-        Assert.Equal(["4", "false", "as is", """{"UsingNewLevel":true}""", "7"], keys.Select(key => services.RemoteConfig.Published[key]));
+        string[] keys = ["show_rate_popup", "require_internet", "motto", "stages_config", "ad_time_out", "deep"];
+        Assert.Equal(["4", "false", "as is", """{"UsingNewLevel":true}""", "7", deep], keys.Select(key => services.RemoteConfig.Published[key]));
         Assert.Empty(_app.Errors);
     }
 
@@ -94,6 +95,27 @@ public sealed class LocalFileTests : IDisposable
     {
         Assert.True(Open(text).Connection.IsReachable);
         Assert.Contains("services.json", Assert.Single(_app.Errors));
+    }
+
+    [Theory]
+    [InlineData(OddFiles.Pipe)]
+    [InlineData(OddFiles.Endless)]
+    [InlineData(OddFiles.Folder)]
+    [InlineData(OddFiles.Dangling)]
+    [InlineData("huge 16777217")]
+    public void Settings_that_are_no_ordinary_file_or_too_large_give_one_error_and_the_defaults_at_once(string kind)
+    {
+        string path = Path.Combine(_folder, "services.json");
+        OddFiles.Make(path, kind);
+        var (settings, errors) = OddFiles.WithoutWaiting(() =>
+        {
+            using var app = new TestApp();
+            return (ServiceSettings.Load(path), app.Errors.ToList());
+        });
+
+        Assert.Equal((true, Region.Other, true, 0), (settings.Reachable, settings.Region, settings.AdFill, settings.RemoteConfig.Count));
+        Assert.Contains("services.json", Assert.Single(errors));
+        if (kind.StartsWith("huge", StringComparison.Ordinal)) Assert.Contains("larger than", errors[0]);
     }
 
     LocalServices Open(string? settings = null)

@@ -52,9 +52,8 @@ public class DamagedFileTests
         Assert.All(Records.SkipLast(1).Where(IsWhole), key => Assert.Equal((string)before[key]!, after[key]));
     }
 
-    // Two kinds of damage are reported as exceptions on purpose: remote text that is not JSON, and an old save beyond the last stage.
-    static bool IsCrash(LogEntry entry) =>
-        entry.Level == LogLevel.Exception && !entry.Message.StartsWith("JsonException") && !entry.Message.Contains("from stage number");
+    // An old save beyond the last stage is reported as an exception on purpose.
+    static bool IsCrash(LogEntry entry) => entry.Level == LogLevel.Exception && !entry.Message.Contains("from stage number");
 
     /// <summary>The file as the game itself writes it, after a tutorial, a win, a purchase and a changed setting.</summary>
     static byte[] PlayedSave()

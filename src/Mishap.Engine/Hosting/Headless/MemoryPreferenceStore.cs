@@ -2,7 +2,7 @@ namespace Mishap.Engine.Headless;
 
 public sealed class MemoryPreferenceStore : IPreferenceStore
 {
-    /// <summary>What the last flush left behind: doubles and strings.</summary>
+    /// <summary>What the last flush left behind: doubles, strings and other values.</summary>
     public Dictionary<string, object> Saved { get; private set; } = [];
 
     public IReadOnlyDictionary<string, object> Load() => Saved;

@@ -66,6 +66,14 @@ public sealed class UserInventory : UserSaveManager<UserInventoryData>
 
     public override string GetKey() => "USER_INVENTORY";
 
+    /// <summary>A debt or a fraction of a gem, which no play leaves, is put right in the file as well.</summary>
+    public override UserInventoryData Load()
+    {
+        base.Load();
+        if (Preferences.GetString(GetKey()) != data.ToJson()) Save();
+        return data;
+    }
+
     sealed class State
     {
         public UserInventory? instance;

@@ -42,7 +42,8 @@ public sealed class RemoteConfigStage
         }
         catch (JsonException exception)
         {
-            Log.Exception(exception);
+            // Bad remote text is no fault of the game: one line, as for every other remote value.
+            Log.Error($"The remote value '{ConfigKey_stages_config}' cannot be read, so no stage moves: {exception.Message}");
         }
 
         Log.Info($"Remote config stage: {JsonMapper.Write(_configStageData)}");

@@ -1,23 +1,29 @@
 namespace Mishap.Tests;
 
-/// <summary>Files in memory. One chosen operation fails, and a write that fails leaves half of its bytes.</summary>
+/// <summary>Files in memory, and folders. One chosen operation fails, and a write that fails leaves half of its bytes.</summary>
 sealed class FailingFiles : IFiles
 {
     public Dictionary<string, byte[]> Contents { get; } = [];
 
+    /// <summary>Names taken by folders, which no file can replace.</summary>
+    public HashSet<string> Folders { get; } = [];
+
     /// <summary>How many more operations succeed before one fails; negative for all of them.</summary>
     public int UntilFailure { get; set; } = -1;
 
-    public bool Exists(string path) => Contents.ContainsKey(path);
+    public bool Exists(string path) => Contents.ContainsKey(path) || Folders.Contains(path);
+
+    public bool IsFolder(string path) => Folders.Contains(path);
 
     public byte[] Read(string path)
     {
         Operate();
-        return Contents[path];
+        return Folders.Contains(path) ? throw new IOException("It is a folder.") : Contents[path];
     }
 
     public void Write(string path, byte[] bytes)
     {
+        if (Folders.Contains(path)) throw new UnauthorizedAccessException("Is a directory");
         Contents[path] = bytes[..(bytes.Length / 2)];
         Operate();
         Contents[path] = bytes;
@@ -26,6 +32,13 @@ sealed class FailingFiles : IFiles
     public void Move(string from, string to)
     {
         Operate();
+        if (Folders.Contains(to)) throw new IOException("Is a directory");
+        if (Folders.Remove(from))
+        {
+            Folders.Add(to);
+            return;
+        }
+
         Contents[to] = Contents[from];
         Contents.Remove(from);
     }

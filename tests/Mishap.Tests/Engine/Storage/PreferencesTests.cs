@@ -36,6 +36,87 @@ public sealed class PreferencesTests
     }
 
     [Fact]
+    public void Values_of_other_kinds_however_deep_cost_nothing_else_and_are_saved_as_they_were()
+    {
+        string deep = new string('[', 64) + new string(']', 64), deeper = new string('[', 100_000) + new string(']', 100_000);
+        string odd = $$$"""
+            "object":{"a":[1,{"b":null}]},"yes":true,"none":null,"huge":-1e999,"deep":{{{deep}}},"deeper":{"x":{{{deeper}}}}}
+            """;
+        Put(Main, """{"good":2,""" + odd);
+        using (var app = Launch())
+        {
+            Assert.Equal(2, Preferences.GetInt("good"));
+            Assert.False(Preferences.HasKey("object") || Preferences.HasKey("none"));
+            Assert.Equal(("""{"a":[1,{"b":null}]}""", "null"), (Preferences.GetNonText("object"), Preferences.GetNonText("none")));
+            Preferences.SetInt("good", 3);
+            Assert.Empty(app.Errors);
+        }
+
+        Assert.Equal("""{"good":3,""" + odd, Text(Main));
+    }
+
+    [Theory]
+    [InlineData("prefs.json.damaged-1", "damaged", "prefs.json.damaged-1", "prefs.json.damaged-2")]
+    [InlineData(Main, null, "prefs.json.damaged-1", null)]
+    [InlineData(Backup, """{"gems":5}""", "prefs.json.bak.damaged-1", null)]
+    [InlineData("prefs.json.tmp", """{"gems":5}""", "prefs.json.tmp.damaged-1", null)]
+    public void A_folder_in_the_way_is_set_aside_under_the_first_free_name_and_saving_goes_on(
+        string folder, string? main, string folderAside, string? mainAside)
+    {
+        _files.Folders.Add(folder);
+        if (main is not null) Put(Main, main);
+        if (folder != Backup) Put(Backup, """{"gems":5}""");
+        using (var app = Launch())
+        {
+            Assert.Equal(5, Preferences.GetInt("gems"));
+            Preferences.SetInt("gems", 6);
+            Preferences.Flush();
+            Assert.Single(app.Errors);
+        }
+
+        Assert.Equal("""{"gems":6}""", Text(Main));
+        Assert.Equal([folderAside], _files.Folders);
+        if (mainAside is not null) Assert.Equal("damaged", Text(mainAside));
+        using var restarted = Launch();
+        Assert.Equal(6, Preferences.GetInt("gems"));
+        Assert.Empty(restarted.Errors);
+    }
+
+    [Theory]
+    [InlineData(OddFiles.Pipe)]
+    [InlineData(OddFiles.Endless)]
+    [InlineData(OddFiles.Folder)]
+    [InlineData(OddFiles.Empty)]
+    [InlineData("huge 67108865")]
+    public void On_the_disk_whatever_takes_the_place_of_the_save_is_set_aside_at_once_and_the_backup_used(string kind)
+    {
+        var folder = Directory.CreateTempSubdirectory("mishap-");
+        try
+        {
+            string path = Path.Combine(folder.FullName, Main);
+            OddFiles.Make(path, kind);
+            File.WriteAllText(path + ".bak", """{"gems":5}""");
+            OddFiles.Make(path + ".damaged-1", OddFiles.Folder);
+            var (gems, errors) = OddFiles.WithoutWaiting(() =>
+            {
+                using var app = new TestApp(store: new FilePreferenceStore(folder.FullName, new DiskFiles()));
+                Preferences.SetInt("gems", Preferences.GetInt("gems") + 1);
+                Preferences.Flush();
+                return (Preferences.GetInt("gems"), app.Errors.ToList());
+            });
+
+            Assert.Equal(6, gems);
+            Assert.Contains($"{Main} cannot be read and is set aside", Assert.Single(errors));
+            Assert.Equal("""{"gems":6}""", File.ReadAllText(path));
+            Assert.True(Path.Exists(path + ".damaged-2") || File.ResolveLinkTarget(path + ".damaged-2", false) is not null);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public void Losing_the_focus_and_pausing_both_save()
     {
         using var app = Launch();

@@ -1,8 +1,11 @@
+using System.Globalization;
+using System.Text;
 using CorvaneGames.Ragdoll;
 using CorvaneGames.UserSaveData;
 using Halvix.Firebase;
 using Mishap.Engine.Headless;
 using Mishap.Game;
+using Mishap.Playtest;
 
 namespace Mishap.Tests.Saves;
 
@@ -26,6 +29,43 @@ public class DamagedSaveTests
         player.Restart();
         Assert.True(UserStageProgress.IsNewData());
         Assert.Contains(Progress, Assert.Single(player.Errors));
+    }
+
+    [Theory]
+    [InlineData("""{"IsSoundOn":false}""")]
+    [InlineData("-7")]
+    [InlineData("true")]
+    [InlineData("null")]
+    [InlineData("[1]")]
+    public void A_record_stored_as_another_kind_of_value_is_kept_aside_and_so_is_each_later_damaged_copy(string value)
+    {
+        string[] keys = ["USER_SETTING", "USER_INVENTORY", Progress, "REMOTE_CONFIG_CACHE"];
+        var files = new FailingFiles();
+        var members = keys.Append("NOTES").Select(key => $"\"{key}\":{value}");
+        files.Contents[FilePreferenceStore.FileName] = Encoding.UTF8.GetBytes($"{{{string.Join(',', members)}}}");
+        using (var player = Player.Launch(new() { Store = new FilePreferenceStore("", files) }).GetBackToPlay())
+        {
+            Assert.Equal(keys.Order(), player.Errors.Select(error => error.Split(' ')[0]).Order());
+            Assert.All(player.Errors, error => Assert.Contains("is not a text", error));
+        }
+
+        var saved = new FilePreferenceStore("", files).Load();
+        Assert.All(keys, key => Assert.Equal(value, saved[key + ".corrupt"]));
+        Assert.Equal(value, Convert.ToString(saved["NOTES"], CultureInfo.InvariantCulture));
+
+        files.Contents[FilePreferenceStore.FileName] = PreferenceJson.Write(new Dictionary<string, object>(saved) { [Progress] = "{\"winC" });
+        using (Player.Launch(new() { Store = new FilePreferenceStore("", files) }).GetBackToPlay()) { }
+        saved = new FilePreferenceStore("", files).Load();
+        Assert.Equal((value, "{\"winC"), (saved[Progress + ".corrupt"], saved[Progress + ".corrupt-2"]));
+    }
+
+    [Fact]
+    public void A_member_that_a_record_does_not_know_costs_nothing_however_deep()
+    {
+        string deep = new string('[', 10_000) + new string(']', 10_000);
+        using var player = Backstage.Launch(Backstage.Storing(Progress, $$$"""{"version":2,"winCount":9,"retired":{"a":{{{deep}}}}}"""));
+        Assert.Equal(9, UserStageProgress.Instance.Data.winCount);
+        Assert.Empty(player.Errors);
     }
 
     [Theory]

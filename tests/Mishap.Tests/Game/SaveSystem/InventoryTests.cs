@@ -26,6 +26,23 @@ public class InventoryTests
     }
 
     [Theory]
+    [InlineData("-1000", 0)]
+    [InlineData("0.5", 0)]
+    [InlineData("-0.5", 0)]
+    [InlineData("1e3", 1000)]
+    [InlineData("2147483647", int.MaxValue)]
+    public void Impossible_gems_are_repaired_on_load_and_in_the_file_and_a_full_wallet_stays_full(string stored, int shown)
+    {
+        using var player = Backstage.Launch(Backstage.Storing(Key, $$"""{"itemsOwned":{"money":{{stored}},"story_Soccer":-1},"version":null}"""));
+        Assert.Equal(shown, GetCurrencyOwned(CurrencyType.Money));
+        Assert.Equal($$"""{"itemsOwned":{"money":{{shown}},"story_Soccer":0},"version":null}""", player.OnDisk(Key));
+
+        AddCurrency(CurrencyType.Money, 100);
+        Assert.Equal(int.CreateSaturating(shown + 100L), player.Restart().Gems);
+        Assert.Empty(player.Errors);
+    }
+
+    [Theory]
     [InlineData(999, false, 999)]
     [InlineData(1000, true, 0)]
     [InlineData(2500, true, 1500)]

@@ -57,12 +57,15 @@ public class CatalogueTests
     }
 
     [Theory]
-    [InlineData("""{"UsingNewLevel":true,"FolderName":"V2","NewLevels":[null,{"StartLevel":2,"EndLevel":3}]}""", "Story Story V2 Story")]
-    [InlineData("""{"UsingNewLevel":false,"FolderName":"V2","NewLevels":[{"StartLevel":1,"EndLevel":4}]}""", "Story Story Story Story")]
-    [InlineData("""{"UsingNewLevel":true,"FolderName":"x/../V2","NewLevels":[{"StartLevel":1,"EndLevel":4}]}""", "Story Story Story Story")]
-    [InlineData("""{"UsingNewLevel":true,"FolderName":null,"NewLevels":null}""", "Story Story Story Story")]
-    [InlineData("""{"UsingNewLevel":true,"Fol""", "Story Story Story Story")]
-    public void The_remote_folder_serves_the_stages_in_its_ranges_that_it_holds(string config, string folders)
+    [InlineData("""{"UsingNewLevel":true,"FolderName":"V2","NewLevels":[null,{"StartLevel":2,"EndLevel":3}]}""", "Story Story V2 Story", 0)]
+    [InlineData("""{"UsingNewLevel":false,"FolderName":"V2","NewLevels":[{"StartLevel":1,"EndLevel":4}]}""", "Story Story Story Story", 0)]
+    [InlineData("""{"UsingNewLevel":true,"FolderName":"x/../V2","NewLevels":[{"StartLevel":1,"EndLevel":4}]}""", "Story Story Story Story", 0)]
+    [InlineData("""{"UsingNewLevel":true,"FolderName":null,"NewLevels":null}""", "Story Story Story Story", 0)]
+    [InlineData("""{"UsingNewLevel":true,"Fol""", "Story Story Story Story", 1)]
+    [InlineData("""{"UsingNewLevel":true,"FolderName":"V2","NewLevels":7}""", "Story Story Story Story", 1)]
+    [InlineData("""[{"UsingNewLevel":true,"FolderName":"V2"}]""", "Story Story Story Story", 1)]
+    [InlineData("V2", "Story Story Story Story", 1)]
+    public void The_remote_folder_serves_the_stages_in_its_ranges_that_it_holds(string config, string folders, int errors)
     {
         int[] stages = [1, 2, 3, 4];
         using var player = Backstage.Launch(Backstage.WithRemote("stages_config", config) with
@@ -78,6 +81,10 @@ public class CatalogueTests
         player.Wait(0.5f);
         Assert.Equal(folders, string.Join(' ', stages.Select(stage => AssetLoadWrapper.LoadLevel("4", stage)!.Build().Name)));
         Assert.Null(AssetLoadWrapper.LoadLevel("4", 6));
+
+        // Like any other remote value that does not read: one line, and no stack.
+        Assert.Equal(errors, player.Errors.Count());
+        Assert.All(player.Errors, error => Assert.Matches("^The remote value 'stages_config' cannot be read[^\n]*$", error));
     }
 
     [Fact]

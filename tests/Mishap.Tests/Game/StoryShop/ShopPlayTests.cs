@@ -69,16 +69,16 @@ public class ShopPlayTests
     [Fact]
     public void The_back_key_at_any_moment_of_the_gems_flight_loses_none_and_leaves_the_counter_right()
     {
-        using var player = InShop(Saved().Owning(-100_000));
+        // A launch for each moment, so that the story stays too dear.
         for (float delay = 0; delay < 1.5f; delay += 0.1f)
         {
-            int before = player.Gems;
+            using var player = InShop(Saved().Owning(0));
             player.TapCard("Soccer").Tap("GetGems").WatchAd().Wait(delay);
             if (player.TopScreen == "RewardGem") player.PressBack();
-            Assert.Equal($"{before + 300}", player.WaitForScreen("ShopStory").Read("Gems"));
+            Assert.Equal("300", player.WaitForScreen("ShopStory").Read("Gems"));
+            Assert.Equal(300, player.Restart().Gems);
+            player.AssertNoFault();
         }
-
-        player.AssertNoFault();
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Mishap.Content;
 using Mishap.Content.Widgets;
 using Mishap.Engine.Audio;
 using Mishap.Engine.UI;
+using Mishap.Playtest;
 
 namespace Mishap.Tests;
 
@@ -88,6 +89,20 @@ public sealed class AudioManagerTests : BlankScreenTest
         later.Step();
         Assert.Equal(-138.16f, AudioMixer.Current["SFX"], 0.01f);
         Assert.Equal(-13.86f, AudioMixer.Current["BGM"], 0.01f);
+    }
+
+    [Theory]
+    [InlineData(50, 0)]
+    [InlineData(-1, -138.16f)]
+    [InlineData(0.5f, -13.86f)]
+    public void A_stored_volume_stays_between_silence_and_full(float stored, float decibels)
+    {
+        using var later = Backstage.Launch(new Setup().WithSaved("BGM_VOLUME", stored).WithSaved("SFX_VOLUME", stored));
+        _ = Audio;
+        later.Step();
+        Assert.Equal(decibels, AudioMixer.Current["BGM"], 0.01f);
+        Assert.Equal(decibels, AudioMixer.Current["SFX"], 0.01f);
+        Assert.InRange(Audio.m_BgmSource.Volume, 0, 1);
     }
 
     [Fact]

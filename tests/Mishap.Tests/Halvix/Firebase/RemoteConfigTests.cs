@@ -176,6 +176,44 @@ public class RemoteConfigTests
         Assert.Equal(Enumerable.Repeat("Cant Get Remote Config Value For Key: odd Return Default Value", 6), player.Errors);
     }
 
+    [Theory]
+    [InlineData(MaxValueLength - 5, false)]
+    [InlineData(MaxValueLength - 4, true)]
+    [InlineData(8 << 20, true)]
+    public void A_value_beyond_the_limit_is_refused_in_one_line_and_never_cached(int length, bool refused)
+    {
+        // With its key, "motto", of five characters.
+        string huge = new('1', length);
+        using var player = Backstage.Ready(Backstage.WithRemote("motto", huge));
+        Assert.Equal(refused ? "short" : huge, GetString("motto", "short"));
+        player.Restart();
+        Assert.Equal(refused ? "short" : huge, GetString("motto", "short"));
+
+        Assert.Equal(refused ? 2 : 0, player.Errors.Count());
+        Assert.All(player.Errors, error => Assert.StartsWith("The remote value 'motto' is refused: its", error));
+        Assert.InRange(player.OnDisk(CacheKey)!.Length, 1, refused ? 2000 : MaxValueLength + 2000);
+    }
+
+    [Fact]
+    public void Values_that_fit_but_are_many_fill_the_cache_only_to_its_limit_and_a_long_key_is_refused()
+    {
+        string longKey = new('k', MaxValueLength);
+        var remote = Enumerable.Range(10, 20).ToDictionary(i => $"filler{i}", _ => new string('x', 60_000));
+        remote[longKey] = "1";
+        using var player = Backstage.Ready(new() { Settings = new() { RemoteConfig = remote } });
+        Assert.Equal(new string('x', 60_000), GetString("filler29"));
+        Assert.Equal("none", GetString(longKey, "none"));
+
+        string cached = player.Restart().OnDisk(CacheKey)!;
+        Assert.InRange(cached.Length, CacheRemoteConfig.MaxLength - 60_000, CacheRemoteConfig.MaxLength + 10_000);
+        Assert.Contains("show_rate_popup", cached);
+        Assert.DoesNotContain("filler29", cached);
+        Assert.Collection(
+            player.Errors,
+            error => Assert.StartsWith("REMOTE_CONFIG_CACHE is full at 1048576 characters, so the values from 'filler", error),
+            error => Assert.StartsWith($"The remote value '{longKey[..40]}' is refused", error));
+    }
+
     [Fact]
     public void An_unreadable_cache_is_kept_aside_and_the_shipped_values_answer()
     {
