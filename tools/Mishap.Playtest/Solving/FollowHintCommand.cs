@@ -7,12 +7,7 @@ static class FollowHintCommand
     public static Command Create()
     {
         var keys = StageTrial.KeysArgument();
-        var jitter = new Option<float>("--jitter")
-        {
-            HelpName = "PX",
-            Description = "Every point is off by up to this, and every duration by up to 25%.",
-        };
-        var seed = new Option<int>("--seed") { HelpName = "N", DefaultValueFactory = _ => 1 };
+        var (jitter, seed) = StageTrial.HandOptions();
         var command = new Command("follow-hint", "Plays each stage by copying what the hint's hand shows, and nothing else.")
         {
             keys, jitter, seed,

@@ -8,6 +8,13 @@ static class StageTrial
     public static Argument<string[]> KeysArgument() =>
         new("KEY") { Description = "Stages such as 2-3, or whole stories such as 2. By default, all." };
 
+    /// <summary>The unsteady hand's options: how far off a point may be, and the seed of its trembling.</summary>
+    public static (Option<float> Jitter, Option<int> Seed) HandOptions() =>
+    (
+        new("--jitter") { HelpName = "PX", Description = "Every point is off by up to this, and every duration by up to 25%." },
+        new("--seed") { HelpName = "N", DefaultValueFactory = _ => 1 }
+    );
+
     /// <param name="script">Falls short by throwing a <see cref="PlaytestException"/>, or by an error in the game's log.</param>
     /// <returns>The exit code.</returns>
     public static int Run(string[]? wanted, int seed, string success, Action<Player> script)
