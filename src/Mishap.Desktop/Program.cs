@@ -3,6 +3,9 @@ using Mishap.Desktop;
 using Mishap.Desktop.Hosting;
 using Mishap.Desktop.Platform;
 
+// A closed or full standard error must neither end the game nor turn a refusal into a crash.
+BestEffortWriter.Guard();
+
 var dataDir = new Option<string>("--data-dir")
 {
     HelpName = "DIR",

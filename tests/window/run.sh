@@ -164,6 +164,22 @@ case_a_pipe_in_place_of_the_log_is_replaced_by_a_file() {
     terminate
 }
 
+# Standard error closed, and on a device that is always full: the error lines go to the log alone, and nothing else changes.
+case_a_closed_or_full_standard_error_costs_nothing_but_its_lines() {
+    local target code game=("${GAME[@]}")
+    echo '{"reachable":' >"$data/services.json"
+    for target in '>&-' '>/dev/full'; do
+        local GAME=(bash -c "exec \"\$@\" 2$target" -- "${game[@]}")
+        launch
+        wait_for_screen PolicyAgreement
+        logged "Error: Could not read services.json" || fail "with standard error $target the error line did not reach the log"
+        press alt+F4 && expect_exit_zero
+        code=0
+        "${GAME[@]}" --fly || code=$?
+        ((code == 2)) || fail "with standard error $target a bad option ended with code $code"
+    done
+}
+
 # The button is deaf while its popup springs in.
 accept_the_policy() {
     wait_for_screen PolicyAgreement

@@ -2,7 +2,10 @@ using System.Text;
 
 namespace Mishap.Desktop.Hosting;
 
-/// <summary>Writes a launch's log to a file until that reaches its cap, and the errors to the terminal as well. Any thread.</summary>
+/// <summary>
+/// Writes a launch's log to a file until that reaches its cap, and the errors to the terminal as well. Any thread.
+/// Neither can fail the game: the file comes first, and a terminal that takes nothing only misses the line.
+/// </summary>
 sealed class PlayerLog(Stream file, TextWriter terminal, int capBytes = PlayerLog.DefaultCapBytes) : IDisposable
 {
     public const string FileName = "player.log";
@@ -10,6 +13,7 @@ sealed class PlayerLog(Stream file, TextWriter terminal, int capBytes = PlayerLo
     const int DefaultCapBytes = 2 << 20;
 
     readonly Lock _lock = new();
+    readonly BestEffortWriter _terminal = new(terminal);
     long _written;
     bool _stopped;
 
@@ -29,7 +33,7 @@ sealed class PlayerLog(Stream file, TextWriter terminal, int capBytes = PlayerLo
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine($"Playing without {FileName}: {exception.Message}");
+            new BestEffortWriter(Console.Error).WriteLine($"Playing without {FileName}: {exception.Message}");
             return new(Stream.Null, Console.Error);
         }
     }
@@ -39,8 +43,8 @@ sealed class PlayerLog(Stream file, TextWriter terminal, int capBytes = PlayerLo
         string text = entry.StackTrace.Length > 0 ? $"{entry.Message}\n{entry.StackTrace}" : entry.Message;
         lock (_lock)
         {
-            if (entry.Level >= LogLevel.Error) terminal.WriteLine(text);
             if (!_stopped) Append(Encoding.UTF8.GetBytes($"{DateTime.UtcNow:HH:mm:ss.fff} {entry.Level}: {text}\n"));
+            if (entry.Level >= LogLevel.Error) _terminal.WriteLine(text);
         }
     }
 
@@ -64,7 +68,7 @@ sealed class PlayerLog(Stream file, TextWriter terminal, int capBytes = PlayerLo
         catch (IOException exception)
         {
             _stopped = true;
-            terminal.WriteLine($"{FileName} ends here: {exception.Message}");
+            _terminal.WriteLine($"{FileName} ends here: {exception.Message}");
         }
     }
 }

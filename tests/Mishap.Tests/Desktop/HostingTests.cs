@@ -1,6 +1,7 @@
 using System.Text;
 using Mishap.Desktop.Hosting;
 using Mishap.Desktop.Platform;
+using Mishap.Playtest;
 
 namespace Mishap.Tests;
 
@@ -32,6 +33,41 @@ public sealed class HostingTests
         Assert.Matches("(?s)chatter 0\n.*The log is full", Encoding.UTF8.GetString(file.ToArray()));
         Assert.Equal("trouble", terminal.ToString().Trim());
     }
+
+    [Fact]
+    public void A_terminal_that_takes_nothing_misses_the_errors_and_the_file_keeps_them()
+    {
+        var file = new MemoryStream();
+        using (var log = new PlayerLog(file, FullDevice()))
+        {
+            log.Write(new(LogLevel.Error, "Could not read services.json"));
+            log.Write(new(LogLevel.Info, "First frame"));
+            log.Write(new(LogLevel.Exception, "IOException: the disk", "  at Save()"));
+        }
+
+        Assert.Matches(@"(?s)Error: Could not read services.json\n.*Info: First frame\n.*Exception: IOException: the disk\n  at Save\(\)\n$",
+            Encoding.UTF8.GetString(file.ToArray()));
+    }
+
+    [Fact]
+    public void On_a_disk_full_to_the_log_and_the_terminal_the_win_is_played_on_and_saved_once_there_is_room()
+    {
+        var files = new FailingFiles();
+        using var player = Player.AtStage("1-1", new Setup { Store = new FilePreferenceStore("", files) });
+        using var log = new PlayerLog(new FileStream("/dev/full", FileMode.Open, FileAccess.Write, FileShare.ReadWrite, 0), FullDevice());
+        player.App.Enter();
+        Log.Written += log.Write;
+
+        files.IsFull = true;
+        player.Solve().WaitForScreen("Win");
+        Assert.Contains(player.Errors, error => error.StartsWith("Could not save the preferences: No space left", StringComparison.Ordinal));
+
+        files.IsFull = false;
+        Assert.Equal(("1-2", 100), (player.GoOn().Crash().ReachPlay().StageKey, player.Gems));
+    }
+
+    /// <summary>A terminal that takes nothing, as standard error on a full disk does.</summary>
+    static StreamWriter FullDevice() => new(new FileStream("/dev/full", FileMode.Open, FileAccess.Write, FileShare.ReadWrite, 0)) { AutoFlush = true };
 
     [Theory]
     [InlineData(540, 960, 540, 960, 1080, 1920)]

@@ -11,6 +11,9 @@ sealed class FailingFiles : IFiles
     /// <summary>How many more operations succeed before one fails; negative for all of them.</summary>
     public int UntilFailure { get; set; } = -1;
 
+    /// <summary>While set, every write fails as on a full disk.</summary>
+    public bool IsFull { get; set; }
+
     public bool Exists(string path) => Contents.ContainsKey(path) || Folders.Contains(path);
 
     public bool IsFolder(string path) => Folders.Contains(path);
@@ -25,6 +28,7 @@ sealed class FailingFiles : IFiles
     {
         if (Folders.Contains(path)) throw new UnauthorizedAccessException("Is a directory");
         Contents[path] = bytes[..(bytes.Length / 2)];
+        if (IsFull) throw new IOException("No space left on device");
         Operate();
         Contents[path] = bytes;
     }
