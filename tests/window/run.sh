@@ -180,6 +180,13 @@ case_a_closed_or_full_standard_error_costs_nothing_but_its_lines() {
     done
 }
 
+case_a_data_folder_that_cannot_be_had_as_named_says_what_the_option_takes() {
+    touch "$data/file"
+    expect_refusal "'$data/file': it is a file, not a folder; --data-dir takes DIR" "${GAME[@]}" --data-dir "$data/file"
+    expect_refusal "not UTF-8" "${GAME[@]}" --data-dir "$data/"$'\xff'
+    [[ $(ls "$data") == file ]] || fail "a folder was made: $(ls "$data")"
+}
+
 # The button is deaf while its popup springs in.
 accept_the_policy() {
     wait_for_screen PolicyAgreement

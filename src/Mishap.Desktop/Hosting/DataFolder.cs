@@ -18,8 +18,27 @@ sealed class DataFolder : IDisposable
     /// <summary>Creates the folder if need be. When it cannot be had, gives none and says why.</summary>
     public static DataFolder? Claim(string path, out string refusal)
     {
+        const string Wanted = "--data-dir takes DIR, a folder for the saves and logs.";
+
+        // The arguments and the environment reach us decoded, with a byte that is not UTF-8 as a replacement character: a
+        // folder of that spelling would be another than the one named.
+        if (path.Contains('\uFFFD'))
+        {
+            refusal = $"the name of the data folder '{path}' holds bytes that are not UTF-8 (shown as \uFFFD), and the game can name "
+                + $"no such folder; {Wanted}";
+            return null;
+        }
+
         try
         {
+            string full = System.IO.Path.TrimEndingDirectorySeparator(System.IO.Path.GetFullPath(path));
+            if (FileOnTheWay(full) is { } file)
+            {
+                string what = file == full ? "it is a file" : $"'{file}' is a file";
+                refusal = $"cannot write to the data folder '{path}': {what}, not a folder; {Wanted}";
+                return null;
+            }
+
             path = Directory.CreateDirectory(path).FullName;
             File.Create(System.IO.Path.Combine(path, $"probe-{Environment.ProcessId}"), 1, FileOptions.DeleteOnClose).Dispose();
             string lockPath = System.IO.Path.Combine(path, LockName);
@@ -44,6 +63,18 @@ sealed class DataFolder : IDisposable
     }
 
     public void Dispose() => _lock.Dispose();
+
+    /// <summary>The path itself, or the nearest folder above it that exists, when that is no folder.</summary>
+    static string? FileOnTheWay(string path)
+    {
+        for (string? at = path; at is not null; at = System.IO.Path.GetDirectoryName(at))
+        {
+            if (Directory.Exists(at)) return null;
+            if (File.Exists(at)) return at;
+        }
+
+        return null;
+    }
 
     static bool IsHeldElsewhere(Exception exception)
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using Mishap.Desktop.Hosting;
 using Mishap.Desktop.Platform;
@@ -64,6 +65,28 @@ public sealed class HostingTests
 
         files.IsFull = false;
         Assert.Equal(("1-2", 100), (player.GoOn().Crash().ReachPlay().StageKey, player.Gems));
+    }
+
+    [Theory]
+    [InlineData("file", "cannot write to the data folder '{0}/file': it is a file, not a folder;")]
+    [InlineData("file/", "cannot write to the data folder '{0}/file/': it is a file, not a folder;")]
+    [InlineData("file/below", "cannot write to the data folder '{0}/file/below': '{0}/file' is a file, not a folder;")]
+    [InlineData("bad\uFFFDname", "the name of the data folder '{0}/bad\uFFFDname' holds bytes that are not UTF-8")]
+    public void A_data_folder_that_cannot_be_had_as_named_is_refused_with_what_the_option_takes(string name, string said)
+    {
+        string root = Directory.CreateTempSubdirectory("mishap-").FullName;
+        File.WriteAllText(Path.Combine(root, "file"), "");
+        try
+        {
+            Assert.Null(DataFolder.Claim(Path.Combine(root, name), out string refusal));
+            Assert.StartsWith(string.Format(CultureInfo.InvariantCulture, said, root), refusal);
+            Assert.EndsWith("--data-dir takes DIR, a folder for the saves and logs.", refusal);
+            Assert.Equal(["file"], Directory.GetFileSystemEntries(root).Select(Path.GetFileName));
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
     }
 
     /// <summary>A terminal that takes nothing, as standard error on a full disk does.</summary>
