@@ -30,7 +30,7 @@ public sealed record ServiceSettings
     {
         try
         {
-            return Path.Exists(path) ? Parse(DiskFiles.ReadWhole(path, MaxFileBytes)) : new();
+            return Path.Exists(path) ? Parse(DiskFiles.ReadWhole(path, MaxFileBytes), Path.GetFileName(path)) : new();
         }
         catch (Exception exception)
             when (exception is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
@@ -40,7 +40,7 @@ public sealed record ServiceSettings
         }
     }
 
-    static ServiceSettings Parse(byte[] bytes)
+    static ServiceSettings Parse(byte[] bytes, string fileName)
     {
         // As text, so that a byte order mark is skipped and bytes that are not UTF-8 read as replacement characters.
         using var document = JsonDocument.Parse(new StreamReader(new MemoryStream(bytes)).ReadToEnd(), Unlimited);
@@ -48,14 +48,30 @@ public sealed record ServiceSettings
         foreach (var member in document.RootElement.EnumerateObject())
         {
             if (member.Value.ValueKind == JsonValueKind.Null) continue;
-            settings = member.Name switch
+
+            // A member of the wrong kind costs its own value alone.
+            string name = NameOf(member);
+            try
             {
-                "reachable" => settings with { Reachable = member.Value.GetBoolean() },
-                "region" => settings with { Region = ParseRegion(member.Value.GetString()) },
-                "adFill" => settings with { AdFill = member.Value.GetBoolean() },
-                "remoteConfig" => settings with { RemoteConfig = ParseValues(member.Value) },
-                _ => settings,
-            };
+                settings = name switch
+                {
+                    "reachable" => settings with { Reachable = member.Value.GetBoolean() },
+                    "region" => settings with { Region = ParseRegion(member.Value.GetString()) },
+                    "adFill" => settings with { AdFill = member.Value.GetBoolean() },
+                    "remoteConfig" => settings with { RemoteConfig = ParseValues(member.Value, fileName) },
+                    _ => settings,
+                };
+            }
+            catch (Exception exception) when (exception is InvalidOperationException or JsonException)
+            {
+                string takes = name switch
+                {
+                    "region" => "\"other\" or \"eea\"",
+                    "remoteConfig" => "an object of values",
+                    _ => "true or false",
+                };
+                Log.Error($"{fileName}: \"{name}\" takes {takes}, not {Shown(member.Value)}, so its default applies.");
+            }
         }
 
         return settings;
@@ -68,14 +84,42 @@ public sealed record ServiceSettings
         _ => throw new JsonException("The region must be \"other\" or \"eea\"."),
     };
 
-    static Dictionary<string, string> ParseValues(JsonElement table)
+    static Dictionary<string, string> ParseValues(JsonElement table, string fileName)
     {
         var values = new Dictionary<string, string>();
         foreach (var member in table.EnumerateObject())
         {
-            values[member.Name] = member.Value.ValueKind == JsonValueKind.String ? member.Value.GetString()! : member.Value.GetRawText();
+            try
+            {
+                values[member.Name] = member.Value.ValueKind == JsonValueKind.String ? member.Value.GetString()! : member.Value.GetRawText();
+            }
+            catch (InvalidOperationException exception)
+            {
+                Log.Error($"{fileName}: the remote value \"{NameOf(member)}\" cannot be read, so the built-in one applies: {exception.Message}");
+            }
         }
 
         return values;
+    }
+
+    /// <summary>A name with half of a surrogate pair in it cannot be had as text.</summary>
+    static string NameOf(JsonProperty member)
+    {
+        try
+        {
+            return member.Name;
+        }
+        catch (InvalidOperationException)
+        {
+            return "(a name that is not text)";
+        }
+    }
+
+    /// <summary>Enough of a value to know it by, on one line.</summary>
+    static string Shown(JsonElement value)
+    {
+        const int Longest = 40;
+        string text = value.GetRawText().ReplaceLineEndings(" ");
+        return text.Length > Longest ? $"{text[..Longest]}..." : text;
     }
 }

@@ -87,14 +87,33 @@ public sealed class LocalFileTests : IDisposable
     [InlineData("null")]
     [InlineData("[]")]
     [InlineData("""{"reachable":false,"remoteCon""")]
-    [InlineData("""{"reachable":false,"adFill":"yes"}""")]
-    [InlineData("""{"reachable":false,"region":"moon"}""")]
-    [InlineData("""{"reachable":false,"remoteConfig":7}""")]
-    [InlineData("""{"reachable":false,"remoteConfig":{"half":"\ud800"}}""")]
     public void Unreadable_settings_give_one_error_and_the_defaults(string text)
     {
         Assert.True(Open(text).Connection.IsReachable);
         Assert.Contains("services.json", Assert.Single(_app.Errors));
+    }
+
+    [Theory]
+    [InlineData("adFill", "\"yes\"", "\"adFill\" takes true or false, not \"yes\", so its default applies.")]
+    [InlineData("reachable", "\"no\"", "\"reachable\" takes true or false, not \"no\", so its default applies.")]
+    [InlineData("region", "\"moon\"", "\"region\" takes \"other\" or \"eea\", not \"moon\", so its default applies.")]
+    [InlineData("region", "[\"eea\"]", "\"region\" takes \"other\" or \"eea\", not [\"eea\"], so its default applies.")]
+    [InlineData("remoteConfig", "7", "\"remoteConfig\" takes an object of values, not 7, so its default applies.")]
+    [InlineData("remoteConfig", """{"half":"\ud800","motto":"kept"}""", "the remote value \"half\" cannot be read, so the built-in one applies")]
+    [InlineData("remoteConfig", """{"\udc00":1,"motto":"kept"}""", "the remote value \"(a name that is not text)\" cannot be read")]
+    public void A_member_of_the_wrong_kind_is_named_and_the_others_are_kept(string name, string value, string said)
+    {
+        var members = new Dictionary<string, string>
+        {
+            ["reachable"] = "false", ["region"] = "\"eea\"", ["adFill"] = "false", ["remoteConfig"] = """{"motto":"kept"}""",
+        };
+        members[name] = value;
+        var settings = Open($"{{{string.Join(',', members.Select(member => $"\"{member.Key}\":{member.Value}"))}}}").Settings;
+
+        Assert.Equal(
+            (name == "reachable", name == "region" ? Region.Other : Region.Eea, name == "adFill", value == "7" ? null : "kept"),
+            (settings.Reachable, settings.Region, settings.AdFill, settings.RemoteConfig.GetValueOrDefault("motto")));
+        Assert.StartsWith($"services.json: {said}", Assert.Single(_app.Errors));
     }
 
     [Theory]
