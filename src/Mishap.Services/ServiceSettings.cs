@@ -102,12 +102,12 @@ public sealed record ServiceSettings
         return values;
     }
 
-    /// <summary>A name with half of a surrogate pair in it cannot be had as text.</summary>
+    /// <summary>On one line. A name with half of a surrogate pair in it cannot be had as text.</summary>
     static string NameOf(JsonProperty member)
     {
         try
         {
-            return member.Name;
+            return member.Name.ReplaceLineEndings(" ");
         }
         catch (InvalidOperationException)
         {
