@@ -10,7 +10,7 @@ public static class CacheRemoteConfig
 
     /// <summary>
     /// In characters of the record as the save's file holds it, keys, members and escapes included, so that the save stays
-    /// small. The shipped values take about two thousand.
+    /// small. The shipped values take about fifteen hundred.
     /// </summary>
     public const int MaxLength = 1 << 20;
 
