@@ -78,7 +78,10 @@ public static class AdsConfigWraper
     public static float GetReloadTimeInterval(int retryAttempt, AdFormat format)
     {
         float delay = 1 << Math.Clamp(retryAttempt - WaterfallOf(format).Count, 0, MostDoublings);
-        return delay < ShortestDelay ? ShortestDelay : MathF.Min(delay, LongestDelay(format));
+
+        // A cap below the shortest delay, or none at all, would retry at every frame.
+        float longest = LongestDelay(format);
+        return delay < ShortestDelay || !(longest >= ShortestDelay) ? ShortestDelay : MathF.Min(delay, longest);
     }
 
     internal static string? IfValid(this string? adID) => IsIDValid(adID) ? adID : null;

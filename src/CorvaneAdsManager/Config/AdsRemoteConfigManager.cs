@@ -7,7 +7,10 @@ namespace CorvaneGames.CorvaneAdsManager.API;
 /// <summary>The remotely tuned values of the ads layer, and the table that switches placements off. Main thread only.</summary>
 public static class AdsRemoteConfigManager
 {
-    /// <summary>Seconds that a show waits for a load.</summary>
+    /// <summary>Seconds. A show that waits for a load holds the game behind the loading overlay, so no remote value may make it longer.</summary>
+    public const int LongestLoadWait = 30;
+
+    /// <summary>Seconds that a show waits for a load, at most <see cref="LongestLoadWait"/>.</summary>
     public static int AD_LOAD_TIME_OUT => Current.Tuning.AD_LOAD_TIME_OUT;
 
     public static int TIME_BETWEEN_INTER_SEC => Current.Tuning.TIME_BETWEEN_INTER_SEC;
@@ -26,10 +29,9 @@ public static class AdsRemoteConfigManager
         var setting = CorvaneAdsManager.Instance.RemoteConfigSetting;
         Current.Tuning = setting with
         {
-            AD_LOAD_TIME_OUT = FirebaseRemoteConfigHelper.GetInt(setting.ad_time_out_key, setting.AD_LOAD_TIME_OUT),
-            TIME_BETWEEN_INTER_SEC = FirebaseRemoteConfigHelper.GetInt(setting.time_between_inter_sec_key, setting.TIME_BETWEEN_INTER_SEC),
-            SESSION_BEFORE_FIRST_OPENAD =
-                FirebaseRemoteConfigHelper.GetInt(setting.session_before_first_openAd_key, setting.SESSION_BEFORE_FIRST_OPENAD),
+            AD_LOAD_TIME_OUT = GetInt(setting.ad_time_out_key, setting.AD_LOAD_TIME_OUT, most: LongestLoadWait),
+            TIME_BETWEEN_INTER_SEC = GetInt(setting.time_between_inter_sec_key, setting.TIME_BETWEEN_INTER_SEC),
+            SESSION_BEFORE_FIRST_OPENAD = GetInt(setting.session_before_first_openAd_key, setting.SESSION_BEFORE_FIRST_OPENAD),
             IS_USING_COLLAPSIBLE = FirebaseRemoteConfigHelper.GetBool(setting.is_using_collapsible_key, setting.IS_USING_COLLAPSIBLE),
         };
         SetupAdsPlacementRemoteConfig(setting.ads_Placement_Config_Key);
@@ -41,6 +43,17 @@ public static class AdsRemoteConfigManager
     public static bool CheckCanGetPlacementIDDataFromRemoteConfig(string? placementID) => Find(placementID) is not null;
 
     static RemoteConfigAdData? Find(string? placementID) => placementID is null ? null : Current.configData.GetValueOrDefault(placementID);
+
+    // A count or a number of seconds below zero means nothing, and a wait beyond its bound would hold the player; either
+    // is refused in one line, as the handler runs once a launch, and the default stands.
+    static int GetInt(string key, int defaultValue, int most = int.MaxValue)
+    {
+        defaultValue = Math.Clamp(defaultValue, 0, most);
+        int value = FirebaseRemoteConfigHelper.GetInt(key, defaultValue);
+        if (value >= 0 && value <= most) return value;
+        Log.Error($"The remote value '{key}' is refused: {value} is not between 0 and {most}.");
+        return defaultValue;
+    }
 
     // The document holds any number of lists, under names that mean nothing. Only the last one counts.
     static void SetupAdsPlacementRemoteConfig(string key)

@@ -8,8 +8,14 @@ public static class CacheRemoteConfig
 {
     public const string PREF_KEY = "REMOTE_CONFIG_CACHE";
 
-    /// <summary>In characters of keys and values, so that the save stays small. The shipped values take about a thousand.</summary>
+    /// <summary>
+    /// In characters of the record as the save's file holds it, keys, members and escapes included, so that the save stays
+    /// small. The shipped values take about fifteen hundred.
+    /// </summary>
     public const int MaxLength = 1 << 20;
+
+    // What one more value adds to the record, beyond its key twice and its text: the quotes, names and signs of its member.
+    static readonly long EntryLength = StoredLength(JsonMapper.Write(Holding("", ""))) - StoredLength(JsonMapper.Write(new CacheRemoteConfigData()));
 
     static CacheRemoteConfigData data => App.Current.State<State>().Data ??= Read();
 
@@ -25,11 +31,12 @@ public static class CacheRemoteConfig
     {
         if (!success) return;
         data.configData = [];
-        long length = 0;
+        long length = StoredLength(JsonMapper.Write(data));
         foreach (var (key, value) in FirebaseRemoteConfigHelper.GetFirebaseInstance().Values)
         {
             if (!FirebaseRemoteConfigHelper.Fits(key, value)) continue;
-            if ((length += key.Length + value.Length) > MaxLength)
+            long separator = data.configData.Count > 0 ? 1 : 0;
+            if ((length += separator + EntryLength + 2 * StoredLength(Escaped(key)) + StoredLength(Escaped(value))) > MaxLength)
             {
                 Log.Error($"{PREF_KEY} is full at {MaxLength} characters, so the values from '{key[..Math.Min(key.Length, 40)]}' on are not kept.");
                 break;
@@ -39,6 +46,22 @@ public static class CacheRemoteConfig
         }
 
         Save();
+    }
+
+    static CacheRemoteConfigData Holding(string key, string value) => new() { configData = { [key] = new() { Key = key, Data = value } } };
+
+    // The save's file holds the record as a text of its own, in which every quote and backslash takes two characters.
+    static long StoredLength(string recordText) => recordText.Length + recordText.AsSpan().Count('"') + recordText.AsSpan().Count('\\');
+
+    // As the record writes a text, without its quotes. Most need no escape at all.
+    static string Escaped(string text)
+    {
+        foreach (char c in text)
+        {
+            if (c is < ' ' or > '~' or '"' or '\\') return JsonMapper.Write(text)[1..^1];
+        }
+
+        return text;
     }
 
     static CacheRemoteConfigData Read()

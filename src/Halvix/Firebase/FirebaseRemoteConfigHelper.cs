@@ -112,11 +112,12 @@ public sealed class FirebaseRemoteConfigHelper : Component
         return defaultValue;
     }
 
-    /// <summary>Says in one line when a value is refused for its length.</summary>
+    /// <summary>Says in one line when a value is refused for its length: once a launch, however often it is read.</summary>
     internal static bool Fits(string key, string? text)
     {
         int length = key.Length + (text?.Length ?? 0);
         if (length <= MaxValueLength) return true;
+        if (!App.Current.State<State>().Refused.Add(key)) return false;
         Log.Error($"The remote value '{key[..Math.Min(key.Length, 40)]}' is refused: its {length} characters are more than the {MaxValueLength} that are taken.");
         return false;
     }
@@ -212,5 +213,8 @@ public sealed class FirebaseRemoteConfigHelper : Component
     {
         public Outcome Outcome { get; } = new();
         public Waiters Waiters { get; } = new();
+
+        /// <summary>Keys whose values have been refused and said so.</summary>
+        public HashSet<string> Refused { get; } = [];
     }
 }

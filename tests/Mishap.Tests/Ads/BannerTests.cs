@@ -110,6 +110,60 @@ public sealed class BannerTests : AdsTest
     }
 
     [Theory]
+    [InlineData("an overlay")]
+    [InlineData("a hide and a show")]
+    public void A_reshaped_banner_that_never_loads_leaves_no_backdrop_after_the_stages_banner(string meanwhile)
+    {
+        using var player = Player.AtStage("1-1").Wait(1);
+        Assert.NotNull(Backdrop);
+
+        player.Services.Ads.HasFill = false;
+        Ads.ShowBanner(PlacementIDs.Banner_Common, true, BannerSize.Adaptive, BannerPosition.Top);
+        player.Wait(1);
+        if (meanwhile == "an overlay")
+        {
+            Ads.ToggleLoading(true);
+            player.Wait(0.5f);
+            Ads.ToggleLoading(false);
+        }
+        else
+        {
+            Ads.HideBanner();
+            player.Wait(0.5f);
+            Ads.ShowBanner(PlacementIDs.Banner_Common, true, BannerSize.Adaptive, BannerPosition.Top);
+        }
+
+        player.Wait(0.5f);
+        Assert.False(player.SeesBanner);
+        Assert.Null(Backdrop);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_view_that_was_replaced_is_not_heard_when_it_answers_late(bool fills)
+    {
+        using var player = AdsRig.Ready();
+        var network = player.Services.Ads;
+        App.Current.Provide<IAdNetwork>(new LateSpeakingNetwork(network));
+        network.Line.Latency = TimeSpan.FromSeconds(2);
+        ShowStageBanner();
+        player.Step();
+        network.Line.Latency = TimeSpan.FromSeconds(0.2);
+        Ads.ShowBanner(PlacementIDs.Banner_Common, true, BannerSize.Banner, BannerPosition.Top);
+        player.Wait(0.5f).Services.Ads.HasFill = fills;
+
+        player.Wait(5);
+        Ads.HideBanner();
+        player.Wait(0.2f);
+        Ads.ShowBanner(PlacementIDs.Banner_Common, true, BannerSize.Banner, BannerPosition.Top);
+        Assert.True(player.Wait(0.2f).SeesBanner);
+        var board = player.Find("BannerAd")!.Find("Board")!.Require<RectNode>().WorldBounds;
+        Assert.Equal(board.Width + 15, Backdrop!.Value.Width);
+        Assert.Equal(2, Loads(player, AdKind.Banner).Count);
+    }
+
+    [Theory]
     [InlineData(BannerPosition.Bottom, true, 372.5f, 0, 97.5f)]
     [InlineData(BannerPosition.BottomLeft, false, 0, 32.5f, 65)]
     [InlineData(BannerPosition.TopRight, true, 745, 1787.5f, 132.5f)]
@@ -124,5 +178,44 @@ public sealed class BannerTests : AdsTest
         Ads.ToggleBannerBackGround(true, new(600, 90), BannerPosition.Center);
         player.Step();
         Assert.Equal(new Rect(new(left, bottom), new(left + 335, bottom + height)), Backdrop);
+    }
+
+    // Some networks go on reporting for a view that has been let go of: here its load goes on, hidden, and is heard.
+    sealed class LateSpeakingNetwork(LocalAdNetwork local) : IAdNetwork
+    {
+        public void Initialize() => local.Initialize();
+
+        public IBannerView CreateBanner(string? unitId, BannerShape shape, BannerAnchor anchor) => new View(local.CreateBanner(unitId, shape, anchor));
+
+        public void LoadFullScreen(AdKind kind, string? unitId, Action<IFullScreenAd?, AdError?> answer) => local.LoadFullScreen(kind, unitId, answer);
+
+        public void LoadNative(string unitId, Action<INativeAd?, AdError?> answer) => local.LoadNative(unitId, answer);
+
+        public void OpenInspector() => local.OpenInspector();
+
+        sealed class View(IBannerView inner) : IBannerView
+        {
+            public event Action? Loaded { add => inner.Loaded += value; remove => inner.Loaded -= value; }
+
+            public event Action<AdError?>? LoadFailed { add => inner.LoadFailed += value; remove => inner.LoadFailed -= value; }
+
+            public event Action<AdPayment>? Paid { add => inner.Paid += value; remove => inner.Paid -= value; }
+
+            public event Action? Clicked { add => inner.Clicked += value; remove => inner.Clicked -= value; }
+
+            public event Action? Opened { add => inner.Opened += value; remove => inner.Opened -= value; }
+
+            public event Action? Closed { add => inner.Closed += value; remove => inner.Closed -= value; }
+
+            public Vector2 Size => inner.Size;
+
+            public void Load(IReadOnlyDictionary<string, string> extras) => inner.Load(extras);
+
+            public void Show() => inner.Show();
+
+            public void Hide() => inner.Hide();
+
+            public void Dispose() => inner.Hide();
+        }
     }
 }

@@ -64,6 +64,39 @@ public sealed class FullScreenAdTests : AdsTest
         Assert.Equal([false], answers);
     }
 
+    [Theory]
+    [InlineData(AdKind.Interstitial, "3600", 7)]
+    [InlineData(AdKind.Interstitial, "2147483647", 7)]
+    [InlineData(AdKind.Interstitial, "-1", 7)]
+    [InlineData(AdKind.Interstitial, "30", 30)]
+    [InlineData(AdKind.Rewarded, "3600", 7)]
+    [InlineData(AdKind.Rewarded, "2147483647", 7)]
+    [InlineData(AdKind.Rewarded, "-1", 7)]
+    [InlineData(AdKind.Rewarded, "30", 30)]
+    public void A_remote_wait_for_a_load_beyond_its_bound_is_refused_in_one_line(AdKind kind, string timeOut, double seconds)
+    {
+        var setup = Backstage.WithRemote("ad_time_out", timeOut);
+        using var player = AdsRig.Ready(setup with { Settings = setup.Settings with { AdFill = false } });
+        var answers = Request(kind);
+        Assert.InRange(SecondsUntil(player, () => answers.Count > 0), seconds, seconds + 0.15);
+        AssertGameGoesOn(player);
+        Request(kind);
+        player.Wait(8);
+
+        string[] refusal = [$"The remote value 'ad_time_out' is refused: {timeOut} is not between 0 and 30."];
+        Assert.Equal(seconds == 30 ? [] : refusal, player.Errors);
+    }
+
+    [Fact]
+    public void A_win_with_no_ad_to_show_comes_through_in_the_bounded_wait_however_long_the_remote_one()
+    {
+        var setup = Backstage.WithRemote("ad_time_out", "3600");
+        using var player = Player.AtStage("1-1", setup with { Settings = setup.Settings with { AdFill = false } }, wins: 4).PlayToWin();
+        player.WaitUntil("the overlay", () => player.SeesLoadingOverlay, seconds: 5);
+        Assert.InRange(SecondsUntil(player, () => player.TopScreen == "Win" && !player.SeesLoadingOverlay), 5, 7.15);
+        Assert.Equal(("1-2", 100), (player.WaitForScreen("Win").GoOn().StageKey, player.Gems));
+    }
+
     [Theory, MemberData(nameof(Kinds))]
     public void The_facade_refuses_at_once(AdKind kind)
     {

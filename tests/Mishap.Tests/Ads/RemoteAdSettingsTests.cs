@@ -81,6 +81,41 @@ public sealed class RemoteAdSettingsTests : AdsTest
     }
 
     [Theory]
+    [InlineData(AdKind.Banner, 4f, 4)]
+    [InlineData(AdKind.AppOpen, 4f, 4)]
+    [InlineData(AdKind.Interstitial, 4f, 4)]
+    [InlineData(AdKind.Rewarded, 4f, 4)]
+    [InlineData(AdKind.Interstitial, -1f, 2)]
+    [InlineData(AdKind.Banner, float.NaN, 2)]
+    public void Retries_wait_no_longer_than_the_live_facade_allows_and_never_less_than_the_shortest_delay(
+        AdKind kind, float longest, int delay)
+    {
+        using var player = AdsRig.Launch(NoFill);
+        RetrySettingData setting = kind switch
+        {
+            AdKind.Banner => Ads.BannerSetting,
+            AdKind.AppOpen => Ads.OpenAdSetting,
+            AdKind.Interstitial => Ads.InterstitialSetting,
+            _ => Ads.RewardedSetting,
+        };
+        setting.MaxWaitToReloadTime = longest;
+        player.Wait(1);
+        ShowStageBanner();
+        var delays = Enumerable.Range(1, 5).Select(load => Math.Round(SecondsUntil(player, () => Loads(player, kind).Count >= load))).ToList();
+        Assert.Equal([delay, delay, delay], delays[2..]);
+    }
+
+    [Theory]
+    [InlineData("time_between_inter_sec", "-1")]
+    [InlineData("session_before_first_openAd", "-2")]
+    public void A_negative_count_of_seconds_or_sessions_is_refused_in_one_line_and_the_default_stands(string key, string text)
+    {
+        using var player = AdsRig.Ready(Backstage.WithRemote(key, text));
+        Assert.Equal((20, 2), (AdsRemoteConfigManager.TIME_BETWEEN_INTER_SEC, AdsRemoteConfigManager.SESSION_BEFORE_FIRST_OPENAD));
+        Assert.Equal([$"The remote value '{key}' is refused: {text} is not between 0 and 2147483647."], player.Errors);
+    }
+
+    [Theory]
     [InlineData("true", BannerPosition.Bottom, "bottom")]
     [InlineData("true", BannerPosition.Top, "top")]
     [InlineData("true", BannerPosition.Center, null)]

@@ -208,12 +208,27 @@ public class DeathTests
         Assert.Equal((0, 1, 0.02f), (behindTheAd, Time.Scale, Time.PhysicsStep));
     }
 
-    [Fact]
-    public void A_slow_motion_that_ends_behind_the_settings_leaves_the_game_paused_until_they_close()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_slow_motion_that_meets_the_settings_leaves_the_game_paused_until_they_close(bool startsBehindThem)
     {
         using var player = Player.AtStage("1-1").Wait(1);
-        Scenes.Find<SlowMotionEfx>()!.SlowMotionHandle();
-        player.Tap("Settings").WaitForScreen("PopupSetting").Wait(1);
+        var slowMotion = Scenes.Find<SlowMotionEfx>()!;
+        if (startsBehindThem)
+        {
+            player.Tap("Settings").WaitForScreen("PopupSetting");
+            slowMotion.SlowMotionHandle();
+            player.Wait(0.2f);
+            Assert.Equal(0, Time.Scale);
+        }
+        else
+        {
+            slowMotion.SlowMotionHandle();
+            player.Tap("Settings").WaitForScreen("PopupSetting");
+        }
+
+        player.Wait(1);
         Assert.Equal((0, 0.02f), (Time.Scale, Time.PhysicsStep));
 
         player.PressBack().WaitForScreen("GamePlay");

@@ -30,8 +30,9 @@ public class GiftPlayTests
         if (!isFirstGift) setup = setup.Seasoned().Drawing(500);
         using var player = Player.Launch(setup).ReachPlay().Solve().Crash();
 
+        // The launch pays the win before the gift screen, which no stage comes before.
         player.ReachScreen(isFirstGift ? "StoryUnlockPopup" : "StoryCompleteReward");
-        Assert.Equal(1, player.CountOf("Gameplay_Start"));
+        Assert.Equal((1, WinGems + (isFirstGift ? 200 : 0)), (player.CountOf("Gameplay_Start"), player.Gems));
         if (isFirstGift) player.Tap("PlayStory").WaitForScreen("GamePlay");
         else player.Wait(2).Tap("Skip").WaitForScreen("GamePlay");
         Assert.Equal(WinGems + (isFirstGift ? 200 : 0), player.Gems);

@@ -32,7 +32,7 @@ public class WinTests
         using var player = Player.AtStage("1-1").PlayToWin().Press(Key.R).WaitForScreen("Win").Press(Key.R).PressBack();
 
         player.WaitForScreen("GamePlay");
-        Assert.Equal("1-2", player.StageKey);
+        Assert.Equal(("1-2", 100), (player.StageKey, player.Gems));
         Assert.Equal(100, player.Restart().Gems);
     }
 
@@ -78,6 +78,19 @@ public class WinTests
         player.WaitForScreen("Win").WaitUntil("the gems", () => player.Gems == 100).GoOn();
         Assert.Equal((nextScreen, nextStage), (Manager.MainController?.SceneName(), player.StageKey));
         Assert.Null(Assert.Single(player.Events.Named("PopWin_Btn_Next_Tap"))["stage_id"]);
+        Assert.Empty(player.Errors);
+    }
+
+    [Fact]
+    public void A_saved_win_whose_popup_never_paid_is_paid_as_the_next_stage_begins()
+    {
+        using var player = Player.AtStage("1-1");
+        UserStageProgress.CompleteStage("1", 1, out _);
+        GamePlayController.LoadGameScene();
+
+        player.WaitForScreen("GamePlay").Wait(0.5f);
+        Assert.Equal(("1-2", 100, 0), (player.StageKey, player.Gems, OwedRewards.UnpaidWins));
+        Assert.Equal(100, player.Restart().ReachPlay().Gems);
         Assert.Empty(player.Errors);
     }
 

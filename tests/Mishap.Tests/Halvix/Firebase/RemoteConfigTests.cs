@@ -186,9 +186,13 @@ public class RemoteConfigTests
         string huge = new('1', length);
         using var player = Backstage.Ready(Backstage.WithRemote("motto", huge));
         Assert.Equal(refused ? "short" : huge, GetString("motto", "short"));
+        Assert.Equal(refused ? "short" : huge, GetString("motto", "short"));
         player.Restart();
         Assert.Equal(refused ? "short" : huge, GetString("motto", "short"));
+        player.Wait(0.5f);
+        Assert.Equal(refused ? "short" : huge, GetString("motto", "short"));
 
+        // Once a launch, however often it is read.
         Assert.Equal(refused ? 2 : 0, player.Errors.Count());
         Assert.All(player.Errors, error => Assert.StartsWith("The remote value 'motto' is refused: its", error));
         Assert.InRange(player.OnDisk(CacheKey)!.Length, 1, refused ? 2000 : MaxValueLength + 2000);
@@ -212,6 +216,32 @@ public class RemoteConfigTests
             player.Errors,
             error => Assert.StartsWith("REMOTE_CONFIG_CACHE is full at 1048576 characters, so the values from 'filler", error),
             error => Assert.StartsWith($"The remote value '{longKey[..40]}' is refused", error));
+    }
+
+    [Fact]
+    public void A_great_many_small_values_take_no_more_of_the_saves_file_than_the_caches_limit()
+    {
+        // Every other one is quoted, which the record and the file around it escape twice over.
+        var remote = Enumerable.Range(0, 900_000).ToDictionary(i => $"v{i}", i => i % 2 == 0 ? "1" : "\"1\"");
+        var files = new FailingFiles();
+        using var player = Backstage.Ready(new() { Store = new FilePreferenceStore("", files), Settings = new() { RemoteConfig = remote } });
+        player.Restart();
+
+        Assert.InRange(InFile(files.Contents[FilePreferenceStore.FileName], CacheKey), CacheRemoteConfig.MaxLength - 100, CacheRemoteConfig.MaxLength);
+        Assert.Equal("\"1\"", GetString("v1"));
+        Assert.StartsWith("REMOTE_CONFIG_CACHE is full at 1048576 characters, so the values from 'v", Assert.Single(player.Errors));
+
+        // The characters that the member's text takes in the file, escapes and all.
+        static int InFile(byte[] file, string key)
+        {
+            var reader = new System.Text.Json.Utf8JsonReader(file);
+            while (reader.Read())
+            {
+                if (reader.TokenType == System.Text.Json.JsonTokenType.PropertyName && reader.ValueTextEquals(key) && reader.Read()) return reader.ValueSpan.Length;
+            }
+
+            return 0;
+        }
     }
 
     [Fact]
