@@ -35,7 +35,8 @@ public sealed partial class Player
         if (Find(widget)?.GetInChildren<Label>() is { } unseen)
         {
             throw new PlaytestException(
-                $"\"{widget}\" on \"{TopScreen}\" says \"{unseen.Text}\", but it is not drawn: switched off, out of view, or scaled or faded to nothing.");
+                $"\"{widget}\" on \"{TopScreen}\" says \"{unseen.Text}\", but it is not drawn: "
+                + "switched off, out of view, or scaled or faded to nothing.");
         }
 
         throw new PlaytestException($"There is no label \"{widget}\" on \"{TopScreen}\".");
