@@ -5,8 +5,8 @@ public enum TimeTriggerAnim { NotSet, OnEnable, OnStart }
 
 /// <summary>
 /// Moves one property to its end value to show, and back to hide. Each call takes over from the one under way, whose callback
-/// then never runs. A show or hide that is asked before the component starts stands: its own hide at creation, and its own
-/// show at the first frame or at that enabling, give way to it.
+/// then never runs. A show or hide asked before the component has started stands: its own hide at creation, and its own
+/// show at the first frame or on being switched on, give way to it.
 /// </summary>
 public abstract class SimpleAnimBase : Component
 {
@@ -28,13 +28,13 @@ public abstract class SimpleAnimBase : Component
     internal float hideAnimDuration = -1;
 
     protected bool initialized;
+    protected Tween? _currentShowTweener;
+    protected Tween? _currentHideTweener;
 
     /// <summary>A show or hide has been asked from outside since the component was last switched off.</summary>
     bool _asked;
 
     bool _onItsOwn;
-    protected Tween? _currentShowTweener;
-    protected Tween? _currentHideTweener;
 
     public float HideAnimDuration => hideAnimDuration < 0 ? timeDuration : hideAnimDuration;
     public float TimeDuration { get => timeDuration; set => timeDuration = value; }
