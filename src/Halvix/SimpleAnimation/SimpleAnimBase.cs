@@ -5,7 +5,8 @@ public enum TimeTriggerAnim { NotSet, OnEnable, OnStart }
 
 /// <summary>
 /// Moves one property to its end value to show, and back to hide. Each call takes over from the one under way, whose callback
-/// then never runs.
+/// then never runs. A show or hide asked before the component has started stands: its own hide at creation, and its own
+/// show at the first frame or on being switched on, give way to it.
 /// </summary>
 public abstract class SimpleAnimBase : Component
 {
@@ -30,6 +31,11 @@ public abstract class SimpleAnimBase : Component
     protected Tween? _currentShowTweener;
     protected Tween? _currentHideTweener;
 
+    /// <summary>A show or hide has been asked from outside since the component was last switched off.</summary>
+    bool _asked;
+
+    bool _onItsOwn;
+
     public float HideAnimDuration => hideAnimDuration < 0 ? timeDuration : hideAnimDuration;
     public float TimeDuration { get => timeDuration; set => timeDuration = value; }
     public float TimeDelay { get => timeDelay; set => timeDelay = value; }
@@ -52,27 +58,44 @@ public abstract class SimpleAnimBase : Component
 
     protected static float AtLeastAMoment(float duration) => duration > 0 ? duration : ShortestDuration;
 
+    // A screen may show a widget while it is built, before the widget has woken; hiding it now would undo that.
     protected override void OnCreate()
     {
         Initialize();
-        if (hideOnAwake) Hide(immediately: true);
+        if (hideOnAwake && !_asked) OnItsOwn(() => Hide(immediately: true));
     }
 
     protected override void OnEnable()
     {
-        if (triggerAnim == TimeTriggerAnim.OnEnable) Show();
+        if (triggerAnim == TimeTriggerAnim.OnEnable && !_asked) OnItsOwn(() => Show());
     }
 
     protected override void OnFirstFrame()
     {
-        if (triggerAnim == TimeTriggerAnim.OnStart) Show();
+        if (triggerAnim == TimeTriggerAnim.OnStart && !_asked) OnItsOwn(() => Show());
     }
+
+    protected override void OnDisable() => _asked = false;
 
     /// <summary>Ends the show or hide under way, so that the value ends where the latest call asked.</summary>
     protected void TakeOver()
     {
+        _asked |= !_onItsOwn;
         _currentShowTweener?.Kill();
         _currentHideTweener?.Kill();
+    }
+
+    void OnItsOwn(Action step)
+    {
+        _onItsOwn = true;
+        try
+        {
+            step();
+        }
+        finally
+        {
+            _onItsOwn = false;
+        }
     }
 
     protected Tween AsShow(Tween tween, Action? onEnd) =>

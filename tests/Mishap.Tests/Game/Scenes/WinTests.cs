@@ -16,7 +16,7 @@ public class WinTests
         Assert.Equal(("x100", "0", 0), (player.Read("Reward"), player.Read("Gems"), player.Gems));
 
         player.WaitUntil("the first gem to land", () => player.Read("Gems") != "0").Tap("Next");
-        Assert.Equal(("Win", 100), (player.TopScreen, player.Gems));
+        Assert.Equal(("Win", 100, false), (player.TopScreen, player.Gems, player.Sees("Reward")));
 
         player.WaitForScreen("GamePlay").Wait(1);
         Assert.Equal(("1-2", "100"), (player.StageKey, player.Read("Gems")));
@@ -147,7 +147,7 @@ public class WinTests
         UserStageProgress.SetCurrentStory(story);
         GamePlayController.LoadGameScene(new GameSessionData(story, StoryConfig.Instance.GetStory(story)!.StageAmount));
 
-        Assert.True(player.Step().Solve().Tap("Next").Wait(3).Sees("Arrived"));
+        Assert.NotNull(player.Step().Solve().Tap("Next").Wait(3).Find("Arrived"));
     }
 
     // A driver tells the screen manager of the end once for each animation that it drives.

@@ -80,6 +80,39 @@ public class SimpleAnimTests : AnimationTest
         Assert.Equal(showsAgain, target.LocalScale.X < 1);
     }
 
+    // A screen asks for its widgets while it is built, before they wake and would hide or show themselves.
+    [Theory]
+    [InlineData("scale", TimeTriggerAnim.NotSet, true, 1)]
+    [InlineData("fade", TimeTriggerAnim.NotSet, true, 1)]
+    [InlineData("slide", TimeTriggerAnim.OnStart, false, 0)]
+    [InlineData("stretch", TimeTriggerAnim.OnStart, true, 1)]
+    [InlineData("relative", TimeTriggerAnim.OnEnable, false, 0)]
+    [InlineData("scale", TimeTriggerAnim.OnEnable, true, 1)]
+    public void A_call_before_the_object_wakes_stands_over_the_animations_own_start(
+        string kind, TimeTriggerAnim trigger, bool shows, float ends)
+    {
+        var target = new SceneObject("Target");
+        target.Add<CanvasGroup>();
+        var animation = target.Add(Kind(kind, 0.5f, 0.2f));
+        animation.triggerAnim = trigger;
+        var driver = target.Add<SimpleAnimObject>();
+        int callbacks = 0;
+        if (shows) driver.Show(() => callbacks++);
+        else driver.Hide(() => callbacks++);
+
+        target.Wake();
+        Game.Run(0.25f);
+        if (shows) Assert.InRange(Value(kind, driver), 0.001f, 0.999f);
+        Game.Run(1);
+        Assert.Equal((ends, 1), (Value(kind, driver), callbacks));
+
+        // Switched off and on, it again does as it was made to.
+        target.Active = false;
+        target.Active = true;
+        Game.Run(1);
+        Assert.Equal(trigger == TimeTriggerAnim.OnEnable ? 1 : ends, Value(kind, driver));
+    }
+
     [Fact]
     public void A_relative_slide_keeps_to_where_its_object_first_stood()
     {

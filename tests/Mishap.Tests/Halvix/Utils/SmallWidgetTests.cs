@@ -101,8 +101,9 @@ public sealed class SmallWidgetTests : BlankScreenTest
     public void A_debug_button_flips_the_mode_and_an_error_dialog_collects_texts_across_loads()
     {
         Page.AddButton("Debug", "Debug", Tone.Blue).With(new DebugModeToggle());
-        var label = Page.AddLabel("Errors", "");
-        var dialog = label.SceneObject.Add(new ErrorDialog { errorText = label });
+        // A dialog of its own canvas, which it takes along to the root.
+        var canvas = Page.AddCanvas(10);
+        var dialog = canvas.Add(new ErrorDialog { errorText = canvas.AddLabel("Errors", "") });
         Player.Step().Tap("Debug");
         Assert.True(DebugManager.DebugModeActive);
 
