@@ -52,7 +52,7 @@ public sealed class RatingPopUpController : Controller
     {
         if (onRateFinish is null) return;
 
-        if (HasReviewed()) Manager.Add(PopupController.POPUP_SCENE_NAME, onRateFinish);
+        if (HasReviewed()) PopupController.Show(onRateFinish);
         else onRateFinish.onOk?.Invoke();
     }
 
