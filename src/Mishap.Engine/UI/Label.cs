@@ -37,6 +37,12 @@ public sealed class Label : Graphic
     /// <summary>The font gets as much smaller as the text needs to stay inside the rectangle.</summary>
     public bool ShrinksToFit { get; set; }
 
+    /// <summary>
+    /// A word longer than a line, such as an address, is broken across lines, after a slash, a dot or the like where it can
+    /// be, rather than the whole text shrunk until it fits. The text still shrinks to stay inside the rectangle's height.
+    /// </summary>
+    public bool BreaksLongWords { get; set; }
+
     /// <summary>The colour of a thick edge with a drop shadow.</summary>
     public Color? Outline { get; set; }
 

@@ -42,7 +42,13 @@ public abstract class UserSaveManager<T> where T : JsonSaveData, new()
     /// <summary>The record is in permanent storage when this returns.</summary>
     public virtual void Save()
     {
-        Preferences.SetString(GetKey(), data.ToJson());
+        SaveWithNextWrite();
         Preferences.Flush();
     }
+
+    /// <summary>
+    /// Hands the record to the store without writing it: the next save of any record writes it too. For a change that must
+    /// reach permanent storage together with another, or not at all.
+    /// </summary>
+    public void SaveWithNextWrite() => Preferences.SetString(GetKey(), data.ToJson());
 }

@@ -11,10 +11,11 @@ public sealed class StoryShopButtonNotification : Component
 
     public static bool HasNotification() => Preferences.GetInt(NewStoryNotiPrefKey, 1) == 1;
 
-    public static void SetNotification(bool on)
+    /// <param name="flush">False leaves the badge to the next write, which must follow at once: the one that gives the story.</param>
+    public static void SetNotification(bool on, bool flush = true)
     {
         Preferences.SetInt(NewStoryNotiPrefKey, on ? 1 : 0);
-        Preferences.Flush();
+        if (flush) Preferences.Flush();
     }
 
     public void CheckGivingRewardNotify() => (HasNotification() ? _onNotify : _onClearNotification)?.Invoke();

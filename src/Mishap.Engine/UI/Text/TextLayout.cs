@@ -11,10 +11,14 @@ public sealed class TextLayout(IFontMetrics font)
     const float ShrinkStep = 0.95f;
     const float SmallestSize = 6;
 
+    /// <summary>After these, a word that is too long for its line breaks sooner than anywhere else.</summary>
+    const string BreaksAfter = "/.?&=-_@";
+
     readonly ColorMarkup _markup = new();
     readonly List<PlacedLetter> _source = [];
     readonly List<PlacedLetter> _placed = [];
     readonly List<Line> _lines = [];
+    bool _breaksLongWords;
 
     /// <summary>The visible ones, in the area's own space.</summary>
     public ReadOnlySpan<PlacedLetter> Letters => CollectionsMarshal.AsSpan(_placed);
@@ -32,6 +36,7 @@ public sealed class TextLayout(IFontMetrics font)
         else foreach (char character in label.Characters) _source.Add(new(character, null));
 
         FontSize = label.FontSize;
+        _breaksLongWords = label.BreaksLongWords;
         if (label.ShrinksToFit && label.Wraps) ShrinkByWrapping(area);
         else BreakLines(label.Wraps ? area.Width / FontSize : float.PositiveInfinity);
         if (label.ShrinksToFit && !label.Wraps) ShrinkAsItStands(area);
@@ -41,7 +46,7 @@ public sealed class TextLayout(IFontMetrics font)
     // Every size breaks differently, so there is nothing to solve for.
     void ShrinkByWrapping(Rect area)
     {
-        while ((!BreakLines(area.Width / FontSize) || BlockHeight * FontSize > area.Height) && FontSize > SmallestSize)
+        while (((!BreakLines(area.Width / FontSize) && !_breaksLongWords) || BlockHeight * FontSize > area.Height) && FontSize > SmallestSize)
         {
             FontSize *= ShrinkStep;
         }
@@ -73,7 +78,7 @@ public sealed class TextLayout(IFontMetrics font)
             if (character != '\n')
             {
                 if (width <= maxWidth || wordStart > i || i == start) continue;
-                if (wordStart == start) (wordStart, wordsAreWhole) = (i, false);
+                if (wordStart == start) (wordStart, wordsAreWhole) = (CutWord(start, i), false);
             }
 
             AddLine(start, wordStart);
@@ -82,6 +87,18 @@ public sealed class TextLayout(IFontMetrics font)
 
         AddLine(start, _source.Count);
         return wordsAreWhole;
+    }
+
+    /// <summary>Where the rest of a word that starts a line and runs past its end begins, given the first letter that does not fit.</summary>
+    int CutWord(int start, int overflow)
+    {
+        if (!_breaksLongWords) return overflow;
+        for (int next = overflow; next > start + 1; next--)
+        {
+            if (BreaksAfter.Contains(_source[next - 1].Character)) return next;
+        }
+
+        return overflow;
     }
 
     void AddLine(int start, int end)

@@ -1,5 +1,3 @@
-using Halvix.ScenesManager;
-
 namespace Mishap.Game;
 
 public static class OpenUrlHelper
@@ -14,5 +12,5 @@ public static class OpenUrlHelper
     public static bool TryOpenUrl(string url) => App.Current.Host.Device.OpenLink(url);
 
     /// <summary>A failure that the log alone would keep from the player.</summary>
-    internal static void Tell(string text) => Manager.Add(PopupController.POPUP_SCENE_NAME, new PopupData(PopupType.OK, text));
+    internal static void Tell(string text) => PopupController.Show(new PopupData(PopupType.OK, text));
 }

@@ -48,10 +48,11 @@ public sealed class UserInventory : UserSaveManager<UserInventoryData>
         return Items[key];
     }
 
-    public static void SetItemOwnedAmount(string key, int amount)
+    /// <param name="saveData">False leaves the change for the next save of the inventory.</param>
+    public static void SetItemOwnedAmount(string key, int amount, bool saveData = true)
     {
         Items[key] = amount;
-        Instance.Save();
+        if (saveData) Instance.Save();
     }
 
     public static void AddItem(string key, int amount, bool saveData = true, bool invokeCallback = true)

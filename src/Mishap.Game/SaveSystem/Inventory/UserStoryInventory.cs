@@ -19,15 +19,29 @@ public static class UserStoryInventory
     {
         if (HasUnlockedStory(storyData.Id)) return true;
         if (UserInventory.GetCurrencyOwned(CurrencyType.Money) < storyData.UnlockCost) return false;
-        UnlockStory(storyData.Id);
+
+        // The story and its price are one write.
+        UnlockStory(storyData.Id, saveData: false);
         UserInventory.AddCurrency(CurrencyType.Money, -storyData.UnlockCost);
         return true;
     }
 
-    public static void UnlockStory(string storyId) => UserInventory.SetItemOwnedAmount(StoryItemIdPrefix + storyId, 1);
+    /// <param name="saveData">False leaves the change for the next save of the inventory.</param>
+    public static void UnlockStory(string storyId, bool saveData = true) =>
+        UserInventory.SetItemOwnedAmount(StoryItemIdPrefix + storyId, 1, saveData);
 
     /// <summary>Counts one more ad watched towards the story.</summary>
     public static void AddUnlockAdStory(string storyId) => UserInventory.AddItem(StoryUnlockAdItemIdPrefix + storyId, 1);
+
+    /// <summary>Counts one more ad watched towards the story, and unlocks it in the same write when that is enough.</summary>
+    /// <returns>Whether it unlocked the story.</returns>
+    public static bool CountUnlockAd(StoryData story)
+    {
+        bool unlocks = GetUnlockAdStoryCount(story.Id).Plus(1) >= story.UnlockCost;
+        if (unlocks) UnlockStory(story.Id, saveData: false);
+        AddUnlockAdStory(story.Id);
+        return unlocks;
+    }
 
     public static int GetUnlockAdStoryCount(string storyId) => UserInventory.GetItemOwnedAmount(StoryUnlockAdItemIdPrefix + storyId);
 }

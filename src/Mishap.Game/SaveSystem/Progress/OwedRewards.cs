@@ -75,8 +75,12 @@ public static class OwedRewards
         if (completedMainStory) Preferences.SetInt(StoryGiftKey, 1);
     }
 
-    /// <summary>Not written here: the save that counts the gift as opened writes it.</summary>
-    internal static void OweFirstGift(int gems) => SetOrRemove(FirstGiftKey, gems);
+    /// <summary>The free first gift is opened: its gems are owed in place of the gift. Not written here: the save that counts the gift as opened writes it.</summary>
+    internal static void OweFirstGift(int gems)
+    {
+        SetOrRemove(FirstGiftKey, gems);
+        Preferences.Remove(StoryGiftKey);
+    }
 
     static void Pay(int wins, bool useCallback)
     {

@@ -72,6 +72,12 @@ public sealed class ChestTimerPopupController : Controller
     void ClickBtnClaim(int money)
     {
         if (_timeCount.CurrentChest is not { } chest) return;
+
+        // One write empties the chest and pays its gems, so that a kill can neither lose them nor pay them twice. A first
+        // load of the inventory writes the store, which must not see the chest empty before the gems come.
+        _ = UserInventory.Instance;
+        UserClock.SetChestMoney(0);
+        UserClock.Instance.SaveWithNextWrite();
         UserInventory.AddCurrency(CurrencyType.Money, money, useCallback: false);
 
         // A win beneath this popup takes the HUD away, and its counter with it.
@@ -80,8 +86,6 @@ public sealed class ChestTimerPopupController : Controller
             CurrencyDisplayAnywhere.OnGemAcquire(money, chest.SceneObject.Position, useWorldSpace: false, CurrencyType.Money);
         }
 
-        UserClock.SetChestMoney(0);
-        UserClock.Instance.Save();
         chest.HandleGemReward();
         _timeCount.CurrentChest = null;
         ShowButtons();

@@ -1,7 +1,6 @@
 using CorvaneGames.Common;
 using CorvaneGames.Utils;
 using Halvix.Firebase;
-using Halvix.ScenesManager;
 using Mishap.Engine.UI;
 using Mishap.Game;
 using Mishap.Services;
@@ -115,7 +114,6 @@ public sealed partial class GameManager : Component
     static IEnumerator<Wait> ReportMissingStage()
     {
         yield return Wait.Frame;
-        var message = new PopupData(PopupType.OK, "No stage could be loaded. Please install the game again.");
-        Manager.Add(PopupController.POPUP_SCENE_NAME, message);
+        PopupController.Show(new PopupData(PopupType.OK, "No stage could be loaded. Please install the game again."));
     }
 }

@@ -19,6 +19,12 @@ public class PopupController : Controller
     PopupData? m_PopupData;
     bool m_OkTapped;
 
+    /// <summary>
+    /// Opens the popup with the message, or keeps the message until the messages before it have gone: one at a time, in the
+    /// order given. Two at once would share the scene's record, and the first one to close would take the other's along.
+    /// </summary>
+    public static void Show(PopupData message) => Waiting.Instance.Add(message);
+
     public override string SceneName() => POPUP_SCENE_NAME;
 
     public override void OnActive(object? data)
@@ -66,5 +72,27 @@ public class PopupController : Controller
     {
         m_OkTapped = ok;
         Manager.Close(this);
+    }
+
+    // On a lasting object, since a message may wait through a change of screen.
+    sealed class Waiting : Singleton<Waiting>
+    {
+        readonly Queue<PopupData> _messages = new();
+
+        public void Add(PopupData message) => _messages.Enqueue(message);
+
+        protected override void OnCreate()
+        {
+            base.OnCreate();
+            SceneObject.KeepAcrossLoads();
+        }
+
+        // Only once no screen is on its way in or out: a popup asked for in the same frame as another would be drawn at
+        // the same height, and one asked for as a new screen is about to replace everything would go with the rest.
+        protected override void OnFrame()
+        {
+            if (_messages.Count == 0 || Manager.Object.ShieldActive || Scenes.Open.Any(scene => scene.Name == POPUP_SCENE_NAME)) return;
+            Manager.Add(POPUP_SCENE_NAME, _messages.Dequeue());
+        }
     }
 }

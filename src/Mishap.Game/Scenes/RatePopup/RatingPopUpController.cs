@@ -31,7 +31,12 @@ public sealed class RatingPopUpController : Controller
 
     public static Response GetResponse() => (Response)Preferences.GetInt(PREF_HAS_REVIEWED);
 
-    public static void SetResponse(Response response) => Preferences.SetInt(PREF_HAS_REVIEWED, (int)response);
+    /// <summary>Stored at once: nothing else may be saved before the game ends, and the question would come again.</summary>
+    public static void SetResponse(Response response)
+    {
+        Preferences.SetInt(PREF_HAS_REVIEWED, (int)response);
+        Preferences.Flush();
+    }
 
     public static bool CanShowReview() => GetResponse() is Response.NotSet or Response.Later;
 
@@ -47,7 +52,7 @@ public sealed class RatingPopUpController : Controller
     {
         if (onRateFinish is null) return;
 
-        if (HasReviewed()) Manager.Add(PopupController.POPUP_SCENE_NAME, onRateFinish);
+        if (HasReviewed()) PopupController.Show(onRateFinish);
         else onRateFinish.onOk?.Invoke();
     }
 

@@ -161,13 +161,7 @@ public sealed class ShopStoryController : Controller
 
     void CountAd(StoryData story)
     {
-        UserStoryInventory.AddUnlockAdStory(story.Id);
-        if (UserStoryInventory.GetUnlockAdStoryCount(story.Id) >= story.UnlockCost)
-        {
-            UserStoryInventory.UnlockStory(story.Id);
-            Present(story);
-        }
-
+        if (UserStoryInventory.CountUnlockAd(story)) Present(story);
         RefreshSelection();
     }
 

@@ -150,10 +150,12 @@ public sealed class StoryCompleteRewardController : Controller
         // A story that the player owns already is its gems alone, as a drawn one is.
         string storyId = GetStoryIdFromPayoutId(_firstGiftContent.SubtypeId);
         bool isOwned = UserStoryInventory.HasUnlockedStory(storyId);
-        if (!isOwned) UserStoryInventory.UnlockStory(storyId);
+        if (!isOwned) UserStoryInventory.UnlockStory(storyId, saveData: false);
 
-        // Its gems come at the opening's end. Owed in the same write that counts the gift, they outlive a quit before then.
+        // One write counts the gift as opened, gives its story, and owes its gems in place of the gift that was due: they
+        // come at the opening's end, and outlive a quit before then. A kill can leave the gift neither lost nor offered again.
         OwedRewards.OweFirstGift(_firstGiftContent.Quantity);
+        UserInventory.Instance.SaveWithNextWrite();
         UserStageProgress.Instance.Save();
         _onOpenGiftForFreeEnabled?.Invoke();
         return isOwned ? MakeMoneyReward(_firstGiftContent.Quantity) : _firstGiftContent;
@@ -171,8 +173,10 @@ public sealed class StoryCompleteRewardController : Controller
         }
 
         if (UserStoryInventory.HasUnlockedStory(story.Id)) return false;
+
+        // The story and the badge that tells of it are one write.
+        StoryShopButtonNotification.SetNotification(true, flush: false);
         UserStoryInventory.UnlockStory(story.Id);
-        StoryShopButtonNotification.SetNotification(true);
         _unlockedStory = story;
         return true;
     }

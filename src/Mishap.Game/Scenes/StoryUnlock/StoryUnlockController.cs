@@ -33,8 +33,10 @@ public class StoryUnlockController : Controller
     public void NextAd() => AdsUtils.ShowReward(PlacementIDs.Reward_UnlockStory, earned =>
     {
         if (!earned || _context is null) return;
+
+        // The story and the badge that tells of it are one write.
+        StoryShopButtonNotification.SetNotification(true, flush: false);
         UserStoryInventory.UnlockStory(_context.StoryData.Id);
-        StoryShopButtonNotification.SetNotification(true);
         OnNextButton();
     });
 

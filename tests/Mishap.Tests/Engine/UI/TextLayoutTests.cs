@@ -46,6 +46,18 @@ public sealed class TextLayoutTests
         Assert.Equal(lines, Lines);
     }
 
+    [Theory]
+    [InlineData("go to ab/cdefg", 100, 10, "goto|ab/|cdefg")]
+    [InlineData("abcdefghij", 100, 10, "abcde|fghij")]
+    [InlineData("abcdefghij", 15, 6.6f, "abcdefg|hij")]
+    public void A_word_too_long_for_a_line_can_break_after_its_punctuation_and_shrink_the_text_only_for_the_height(
+        string text, float height, float size, string lines)
+    {
+        Arrange(new Label { Text = text, Wraps = true, ShrinksToFit = true, BreaksLongWords = true }, 50, height);
+        Assert.Equal(size, _layout.FontSize, 0.3f);
+        Assert.Equal(lines, Lines);
+    }
+
     [Fact]
     public void Colour_tags_nest_make_no_garbage_and_can_be_switched_off()
     {

@@ -34,6 +34,30 @@ public class ChestPlayTests
         player.AssertNoFault();
     }
 
+    [Theory]
+    [InlineData("Claim", 300)]
+    [InlineData("ClaimDouble", 600)]
+    public void A_kill_after_any_write_of_a_claim_leaves_the_gems_in_the_chest_or_paid_once(string button, int paid)
+    {
+        var setup = Journal.On(new Setup(), out var journal);
+        List<Setup> kills;
+        using (var player = AwayFor(2, setup).OpenChest())
+        {
+            int before = journal.Writes;
+            player.Tap(button);
+            if (button == "ClaimDouble") player.WatchAd();
+            player.WaitForScreen("GamePlay");
+            kills = [.. journal.Since(before, player.Setup)];
+        }
+
+        var left = kills.Select(kill =>
+        {
+            using var again = Player.Launch(kill).ReachPlay();
+            return (again.Gems, again.ChestGems);
+        }).ToList();
+        Assert.Equal([(0, 300), (paid, 0)], left.Distinct());
+    }
+
     [Fact]
     public void An_empty_chest_is_sped_up_by_an_ad_and_can_then_be_claimed()
     {
@@ -86,6 +110,6 @@ public class ChestPlayTests
         Assert.Equal(150, player.Tap("Claim").Gems);
     }
 
-    static Player AwayFor(int hours) =>
-        Player.AtStage("1-1", wins: 4).Step(2).MoveClock(TimeSpan.FromHours(hours)).Restart().ReachPlay().Step(2);
+    static Player AwayFor(int hours, Setup? setup = null) =>
+        Player.AtStage("1-1", setup, wins: 4).Step(2).MoveClock(TimeSpan.FromHours(hours)).Restart().ReachPlay().Step(2);
 }

@@ -77,6 +77,27 @@ public class GiftPlayTests
     }
 
     [Fact]
+    public void A_kill_after_any_write_of_the_first_gift_neither_loses_it_nor_offers_a_drawn_one_after_it()
+    {
+        var setup = Journal.On(new Setup(), out var journal);
+        List<Setup> kills;
+        using (var player = Player.AtStage("1-5", setup).Solve())
+        {
+            int before = journal.Writes;
+            player.Tap("Next").WaitForScreen("StoryUnlockPopup").Tap("PlayStory").WaitForScreen("GamePlay");
+            kills = [.. journal.Since(before, player.Setup)];
+        }
+
+        foreach (var kill in kills)
+        {
+            bool opened = ((string)kill.Store.Load()["USER_STAGE_PROGRESS"]).Contains("\"freeStoryCompleteGiftOpened\":1");
+            using var again = Player.Launch(kill).GetBackToPlay();
+            Assert.Equal(opened ? 0 : 1, again.CountOf("StoryReward_Show"));
+            Assert.Equal((true, WinGems + 200), (again.Owns("Soccer"), again.Gems));
+        }
+    }
+
+    [Fact]
     public void Drawn_gems_are_paid_once_and_only_for_an_ad_watched_to_its_end()
     {
         using var player = Player.AtGift(500).Wait(2);
@@ -136,6 +157,27 @@ public class GiftPlayTests
         Assert.Equal(nextStage, player.WaitForScreen("GamePlay").StageKey);
         Assert.Equal((watches, watches), (player.Restart().Owns("Space"), StoryShopButtonNotification.HasNotification()));
         player.AssertNoFault();
+    }
+
+    [Fact]
+    public void A_kill_after_any_write_of_a_drawn_story_leaves_it_with_its_badge_or_neither()
+    {
+        var setup = Journal.On(new Setup().Returning().SavedAt("1-5").Seasoned().Drawing("Space"), out var journal);
+        List<Setup> kills;
+        using (var player = Player.Launch(setup).ReachPlay().Solve().GoOn().Tap("UnlockStory").CloseAd())
+        {
+            StoryShopButtonNotification.SetNotification(false);
+            int before = journal.Writes;
+            player.Tap("UnlockStory").WatchAd().WaitForScreen("GamePlay");
+            kills = [.. journal.Since(before, player.Setup)];
+        }
+
+        var left = kills.Select(kill =>
+        {
+            using var again = Player.Launch(kill).GetBackToPlay();
+            return (again.Owns("Space"), StoryShopButtonNotification.HasNotification());
+        }).ToList();
+        Assert.Equal([(false, false), (true, true)], left.Distinct());
     }
 
     [Fact]

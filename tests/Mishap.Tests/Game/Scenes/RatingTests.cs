@@ -36,6 +36,20 @@ public class RatingTests
         Assert.Equal(byBackKey, AsksAtTheNextWin(player));
     }
 
+    // A rating leaves the thank-you on the screen, and a refusal the interstitial: nothing else saves before either.
+    [Theory]
+    [InlineData("Star3")]
+    [InlineData("NotNow")]
+    public void The_answer_outlives_a_crash_straight_after_it(string button)
+    {
+        using var player = AskedToRate().Tap(button);
+        if (button == "NotNow") player.WaitForAd();
+        else player.WaitForWidget("Ok");
+
+        Assert.False(AsksAtTheNextWin(player.Crash().ReachPlay()));
+        Assert.Empty(player.Errors);
+    }
+
     [Fact]
     public void A_drag_along_the_slider_rates_and_pays_once()
     {

@@ -1,3 +1,4 @@
+using CorvaneGames.UserSaveData;
 using Mishap.Game;
 using Mishap.Playtest;
 using Mishap.Services;
@@ -94,6 +95,32 @@ public class ShopPlayTests
         Assert.Equal("Play", player.PressBack().WaitForScreen("ShopStory").ReadCard("Space"));
         Assert.True(player.Restart().Owns("Space"));
         player.AssertNoFault();
+    }
+
+    // Soccer costs 1000 gems, and Space three ads.
+    [Theory]
+    [InlineData("Soccer")]
+    [InlineData("Space")]
+    public void A_kill_after_any_write_of_an_unlock_leaves_the_story_either_paid_for_and_owned_or_neither(string story)
+    {
+        var saved = Saved().WithSaved("USER_INVENTORY", """{"itemsOwned":{"money":1000,"storyUnlock_Space":2}}""");
+        var setup = Journal.On(saved, out var journal);
+        List<Setup> kills;
+        using (var player = InShop(setup))
+        {
+            int before = journal.Writes;
+            player.TapCard(story);
+            if (story == "Space") player.WatchAd();
+            player.WaitForScreen("StoryUnlockPopup");
+            kills = [.. journal.Since(before, player.Setup)];
+        }
+
+        var left = kills.Select(kill =>
+        {
+            using var again = Player.Launch(kill).ReachPlay();
+            return (again.Gems, UserStoryInventory.GetUnlockAdStoryCount("Space"), again.Owns(story));
+        }).ToList();
+        Assert.Equal([(1000, 2, false), story == "Space" ? (1000, 3, true) : (0, 2, true)], left.Distinct());
     }
 
     [Fact]

@@ -1,4 +1,3 @@
-using Halvix.ScenesManager;
 using Mishap.Game;
 using Mishap.Services;
 
@@ -18,6 +17,7 @@ sealed class ScreenAlbum() : Album("screens")
         Shot.Of("rate", () => AskedToRate().WaitForWidget("NotNow")),
         Shot.Strip("rate-picking", 0.55f, () => AskedToRate().Tap("Star4")),
         Shot.Of("message", () => AskedToRate().Tap("Star3").WaitForWidget("Ok")),
+        Shot.Of("no-store", NoStore),
         Shot.Of("question", Questioned),
         Shot.Of("win", () => Player.AtStage("1-1").Solve().Wait(0.6f)),
         Shot.Of("win-paid", () => Player.AtStage("1-1").Solve().Wait(2.5f)),
@@ -40,11 +40,20 @@ sealed class ScreenAlbum() : Album("screens")
         return player.Tap("OpenPolicy").WaitForWidget("Ok");
     }
 
+    // Five stars on a machine without a browser: the thanks, then the store's address.
+    static Player NoStore()
+    {
+        var player = AskedToRate();
+        player.Host.Device.Opens = _ => false;
+        player.Tap("Rate").WaitForWidget("Ok").Wait(2).Tap("Ok");
+        return player.WaitUntil("the store's address", () => player.CanTap("Ok") && player.Read("Message").StartsWith("There is", StringComparison.Ordinal)).Wait(3);
+    }
+
     // The game has no question of its own to ask.
     static Player Questioned()
     {
         var player = Player.AtStage("1-1").Wait(1);
-        Manager.Add(PopupController.POPUP_SCENE_NAME, new PopupData(PopupType.YES_NO, "Start this story over from the top?"));
+        PopupController.Show(new PopupData(PopupType.YES_NO, "Start this story over from the top?"));
         return player.WaitForWidget("Yes");
     }
 
