@@ -29,17 +29,20 @@ static class Launcher
         using var worker = new ThreadWorker();
         using var app = new App(CreateHost(folder, worker, development), GameContent.CreateRegistry());
         Log.Written += log.Write;
+        if (folder.Repair is { } repair) Log.Warning(repair);
         LocalServices.InFolder(folder.Path, worker, app.Host.Clock).ProvideTo(app);
         try
         {
             Run(app, window, artwork, signals, milestones);
-            return ExitCode.Done;
         }
         catch (Exception exception)
         {
             Log.Exception(exception);
             return ExitCode.Crashed;
         }
+
+        app.Dispose();
+        return app.LastSaveFailure is { } reason ? ExitCode.Unsaved(reason) : ExitCode.Done;
     }
 
     static void Run(App app, GameWindow window, Artwork artwork, QuitSignals signals, Milestones milestones)
