@@ -17,7 +17,7 @@ static class ExitCode
     /// <summary>Tells the player in one line that the last save failed, and with it what was played since the one before.</summary>
     public static int Unsaved(string reason)
     {
-        Console.Error.WriteLine($"Mishap: the game could not be saved as it ended, and what was played since the last save is lost: {reason}");
+        Console.Error.WriteLine($"Mishap: the game could not be saved as it ended, so what was played since the last save is lost: {reason}");
         return NotSaved;
     }
 }

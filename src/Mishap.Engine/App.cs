@@ -37,7 +37,7 @@ public sealed class App : IDisposable
     public bool HasFocus { get; private set; } = true;
     public bool IsMainThread => Environment.CurrentManagedThreadId == _mainThreadId;
 
-    /// <summary>Why the preferences could not be stored when the app quit, which loses what they had gained since the last save.</summary>
+    /// <summary>Why the preferences could not be stored as the app quit; none when they were.</summary>
     public string? LastSaveFailure { get; private set; }
 
     /// <summary>Frames a second that the game asks its host for.</summary>

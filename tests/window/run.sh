@@ -174,8 +174,9 @@ case_links_out_of_the_data_folder_lead_nowhere() {
     launch
     accept_the_policy
     close_window
-    [[ $(<"$outside/events") == untouched && ! -e $outside/lock ]] || fail "a link out of the data folder was followed: $(ls -l "$outside")"
-    [[ -f $data/events.jsonl && ! -L $data/events.jsonl && -f $data/lock && ! -L $data/lock ]] || fail "the links are still there: $(ls -l "$data")"
+    [[ $(<"$outside/events") == untouched && ! -e $outside/lock ]] || fail "a link was followed: $(ls -l "$outside")"
+    [[ -f $data/events.jsonl && ! -L $data/events.jsonl && -f $data/lock && ! -L $data/lock ]] ||
+        fail "the links are still there: $(ls -l "$data")"
     has_event Gameplay_Start '"stage_id":"1"' || fail "the events went nowhere"
     logged "Warning: events.jsonl was a link" && logged "Warning: lock was a link" || fail "the links went unmentioned"
 }

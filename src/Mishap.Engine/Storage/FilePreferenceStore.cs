@@ -13,8 +13,8 @@ public sealed class FilePreferenceStore(string folder, IFiles files) : IPreferen
     readonly string _path = Path.Combine(folder, FileName);
 
     /// <summary>
-    /// Unreadable files, and folders and links in the way, that are still in their place. Nothing is saved while one would be
-    /// overwritten. Each goes to the first free name of its own plus ".damaged-N".
+    /// Unreadable files, and folders and links in the way, that are still in their place. Nothing is saved while one would
+    /// be overwritten. Each goes to the first free name of its own plus ".damaged-N".
     /// </summary>
     readonly List<string> _unreadable = [];
 

@@ -63,8 +63,9 @@ public sealed class HostingTests
 
             Assert.All(names.SkipLast(1), name => Assert.False(DiskFiles.IsLink(Path.Combine(data, name))));
             Assert.Contains("Warning: player.log was a link, and is replaced", File.ReadAllText(Path.Combine(data, PlayerLog.FileName)));
-            Assert.Equal(["data", .. target == "nothing" ? [] : names.Select(name => $"outside-{name}")], Directory.GetFileSystemEntries(root).Select(Path.GetFileName).Order());
-            if (target == "a file") Assert.All(names, name => Assert.Equal("untouched", File.ReadAllText(Path.Combine(root, $"outside-{name}"))));
+            string[] outsiders = target == "nothing" ? [] : [.. names.Select(name => $"outside-{name}")];
+            Assert.Equal(["data", .. outsiders], Directory.GetFileSystemEntries(root).Select(Path.GetFileName).Order());
+            if (target == "a file") Assert.All(outsiders, name => Assert.Equal("untouched", File.ReadAllText(Path.Combine(root, name))));
         }
         finally
         {

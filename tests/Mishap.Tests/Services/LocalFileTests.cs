@@ -89,7 +89,8 @@ public sealed class LocalFileTests : IDisposable
             for (int i = 0; i < 20; i++) sink.Write(new(default, "analytics", $"{i}", []));
             _app.Step();
 
-            Assert.Equal(("untouched", "{}"), (File.ReadAllText(outside), File.ReadAllText(Path.Combine(_folder, "services.json"))));
+            Assert.Equal("untouched", File.ReadAllText(outside));
+            Assert.Equal("{}", File.ReadAllText(Path.Combine(_folder, "services.json")));
             Assert.False(File.Exists(nothing));
             Assert.All([EventsPath, EventsPath + ".1"], path => Assert.False(DiskFiles.IsLink(path)));
             Assert.Contains("\"name\":\"19\"", File.ReadAllText(EventsPath));

@@ -2,7 +2,7 @@ using Mishap.Playtest;
 
 namespace Mishap.Tests;
 
-/// <summary>The game played on a real folder, in which links and folders take the saves' names, or the folder itself goes.</summary>
+/// <summary>The game played on a real folder, where links and folders take the saves' names, or the folder itself goes.</summary>
 public sealed class SaveFolderTests : IDisposable
 {
     const string Main = FilePreferenceStore.FileName;
@@ -95,7 +95,8 @@ public sealed class SaveFolderTests : IDisposable
             Assert.Equal(kept, player.App.LastSaveFailure is null);
 
             // The host tells of a failure as it ends, so the log does not repeat it there.
-            var quitting = player.LogEntries.Skip(played).Where(entry => entry.Message.StartsWith("Could not save", StringComparison.Ordinal));
+            var quitting = player.LogEntries.Skip(played)
+                .Where(entry => entry.Message.StartsWith("Could not save", StringComparison.Ordinal));
             Assert.Equal(kept ? [] : [LogLevel.Warning], quitting.Select(entry => entry.Level));
         }
 
