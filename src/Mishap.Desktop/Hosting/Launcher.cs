@@ -31,6 +31,7 @@ static class Launcher
         Log.Written += log.Write;
         if (folder.Repair is { } repair) Log.Warning(repair);
         LocalServices.InFolder(folder.Path, worker, app.Host.Clock).ProvideTo(app);
+        bool crashed = false;
         try
         {
             Run(app, window, artwork, signals, milestones);
@@ -38,11 +39,12 @@ static class Launcher
         catch (Exception exception)
         {
             Log.Exception(exception);
-            return ExitCode.Crashed;
+            crashed = true;
         }
 
         app.Dispose();
-        return app.LastSaveFailure is { } reason ? ExitCode.Unsaved(reason) : ExitCode.Done;
+        int saved = app.LastSaveFailure is { } reason ? ExitCode.Unsaved(reason) : ExitCode.Done;
+        return crashed ? ExitCode.Crashed : saved;
     }
 
     static void Run(App app, GameWindow window, Artwork artwork, QuitSignals signals, Milestones milestones)
