@@ -105,5 +105,22 @@ public sealed class SaveFolderTests : IDisposable
         Assert.Equal(100, restarted.Gems);
     }
 
-    Player Launch() => Player.Launch(new() { Store = new FilePreferenceStore(Folder, new DiskFiles()) }).GetBackToPlay();
+    [Fact]
+    public void The_folder_itself_may_be_a_link()
+    {
+        string linked = Path.Combine(_root, "linked");
+        Directory.CreateSymbolicLink(linked, Folder);
+        using (var player = Launch(linked))
+        {
+            player.Solve().GoOn().Dispose();
+            Assert.Empty(player.Errors);
+        }
+
+        Assert.Contains("money", File.ReadAllText(Path.Combine(Folder, Main)));
+        using var restarted = Launch(linked);
+        Assert.Equal(100, restarted.Gems);
+    }
+
+    Player Launch(string? folder = null) =>
+        Player.Launch(new() { Store = new FilePreferenceStore(folder ?? Folder, new DiskFiles()) }).GetBackToPlay();
 }
