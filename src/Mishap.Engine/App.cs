@@ -37,6 +37,9 @@ public sealed class App : IDisposable
     public bool HasFocus { get; private set; } = true;
     public bool IsMainThread => Environment.CurrentManagedThreadId == _mainThreadId;
 
+    /// <summary>Why the preferences could not be stored as the app quit; none when they were.</summary>
+    public string? LastSaveFailure { get; private set; }
+
     /// <summary>Frames a second that the game asks its host for.</summary>
     public int TargetFrameRate { get; set; } = 60;
 
@@ -118,7 +121,7 @@ public sealed class App : IDisposable
         Enter();
         Hooks.Run(Hook.Quit);
         Loader.DestroyEverything();
-        Preferences.Flush();
+        LastSaveFailure = Preferences.FlushAtQuit();
         foreach (var state in _states.Values) (state as IDisposable)?.Dispose();
         s_current = null;
     }

@@ -187,6 +187,48 @@ case_a_data_folder_that_cannot_be_had_as_named_says_what_the_option_takes() {
     [[ $(ls "$data") == file ]] || fail "a folder was made: $(ls "$data")"
 }
 
+# Links in the data folder, in place of the events and of the lock, to files outside it: those are left as they were.
+case_links_out_of_the_data_folder_lead_nowhere() {
+    local outside
+    outside=$(mktemp -d -p "$scratch")
+    echo untouched >"$outside/events"
+    ln -s "$outside/events" "$data/events.jsonl"
+    ln -s "$outside/lock" "$data/lock"
+    launch
+    accept_the_policy
+    close_window
+    [[ $(<"$outside/events") == untouched && ! -e $outside/lock ]] || fail "a link was followed: $(ls -l "$outside")"
+    [[ -f $data/events.jsonl && ! -L $data/events.jsonl && -f $data/lock && ! -L $data/lock ]] ||
+        fail "the links are still there: $(ls -l "$data")"
+    has_event Gameplay_Start '"stage_id":"1"' || fail "the events went nowhere"
+    logged "Warning: events.jsonl was a link" && logged "Warning: lock was a link" || fail "the links went unmentioned"
+}
+
+# A returning launch keeps its counts for the save at the end. A data folder renamed meanwhile is made again by it; one
+# with a file in its place makes that last save fail, which the game says in one line and with an exit code of its own.
+case_a_data_folder_that_goes_is_made_again_and_a_last_save_that_fails_says_so() {
+    launch
+    accept_the_policy
+    close_window
+
+    launch
+    repeat_until "play after the splash ad" "press Escape" is_on_top GamePlay
+    mv "$data" "$data.renamed"
+    close_window
+    grep -q '"OPEN_COUNT":2,' "$data/prefs.json" || fail "the folder was not made again: $(ls -l "$data")"
+    rm -r "$data" && mv "$data.renamed" "$data"
+
+    local GAME=(bash -c 'exec "$@" 2>"$0"' "$scratch/unsaved" "${GAME[@]}")
+    launch
+    repeat_until "play after the splash ad" "press Escape" is_on_top GamePlay
+    mv "$data" "$data.renamed" && touch "$data"
+    press alt+F4
+    expect_unsaved_exit "$scratch/unsaved"
+    rm "$data" && mv "$data.renamed" "$data"
+    launch
+    terminate
+}
+
 # The button is deaf while its popup springs in.
 accept_the_policy() {
     wait_for_screen PolicyAgreement

@@ -113,3 +113,13 @@ expect_refusal() {
     output=$(timeout "$PATIENCE" "$@" 2>&1) || code=$?
     [[ $code == 2 && $output == *"$text"* && $output != *$'\n'* ]] || fail "expected '$text' and code 2, got code $code: $output"
 }
+
+# expect_unsaved_exit FILE: the game ends with the code of a last save that failed, having said so in FILE in one line.
+expect_unsaved_exit() {
+    local ending=$pid code=0
+    pid=
+    wait_for "the game to end" has_ended "$ending"
+    wait "$ending" || code=$?
+    [[ $code == 3 && $(wc -l <"$1") == 1 ]] && grep -q "could not be saved as it ended" "$1" ||
+        fail "expected one line and code 3, got code $code: $(cat "$1")"
+}

@@ -8,12 +8,15 @@ sealed class DataFolder : IDisposable
     // The operating system's lock on an open file, which ends with the process however that dies.
     readonly FileStream _lock;
 
-    DataFolder(string path, FileStream held) => (Path, _lock) = (path, held);
+    DataFolder(string path, FileStream held, string? repair) => (Path, _lock, Repair) = (path, held, repair);
 
     public static string DefaultPath => System.IO.Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Mishap");
 
     public string Path { get; }
+
+    /// <summary>What had to be mended to claim the folder, for the log once there is one.</summary>
+    public string? Repair { get; }
 
     /// <summary>Creates the folder if need be. When it cannot be had, gives none and says why.</summary>
     public static DataFolder? Claim(string path, out string refusal)
@@ -40,18 +43,28 @@ sealed class DataFolder : IDisposable
             }
 
             path = Directory.CreateDirectory(path).FullName;
-            File.Create(System.IO.Path.Combine(path, $"probe-{Environment.ProcessId}"), 1, FileOptions.DeleteOnClose).Dispose();
+
+            // Made afresh, since a link of that name would have the file made or emptied wherever it leads.
+            string probe = System.IO.Path.Combine(path, $"probe-{Environment.ProcessId}");
+            File.Delete(probe);
+            new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose).Dispose();
+
             string lockPath = System.IO.Path.Combine(path, LockName);
-            if (Directory.Exists(lockPath))
+            string? repair = null;
+            if (DiskFiles.IsLink(lockPath))
+            {
+                // No game holds a lock through a link, since none opens one.
+                File.Delete(lockPath);
+                repair = $"{LockName} was a link, and is replaced by a file of its own.";
+            }
+            else if (Directory.Exists(lockPath))
             {
                 refusal = $"the data folder '{path}' holds a folder named '{LockName}', where the game keeps a file; move it away.";
                 return null;
             }
 
             refusal = "";
-
-            // For reading too, since opening a pipe in its place only for writing would wait for a reader.
-            return new(path, File.Open(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+            return new(path, Hold(lockPath), repair);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -60,6 +73,31 @@ sealed class DataFolder : IDisposable
                 : $"cannot write to the data folder '{path}': {exception.Message}";
             return null;
         }
+    }
+
+    /// <summary>
+    /// Opens the lock for reading too, since opening a pipe in its place only for writing would wait for a reader. A new
+    /// one is made with O_EXCL, which goes through no link; an old one is opened without O_CREAT, so that a link that
+    /// takes its name meanwhile has nothing made at its end, and is refused.
+    /// </summary>
+    static FileStream Hold(string lockPath)
+    {
+        if (!File.Exists(lockPath))
+        {
+            try
+            {
+                return new(lockPath, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.None);
+            }
+            catch (IOException) when (File.Exists(lockPath))
+            {
+                // Another game made it first; the lock below tells whether that one still runs.
+            }
+        }
+
+        var held = new FileStream(lockPath, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+        if (!DiskFiles.IsLink(lockPath)) return held;
+        held.Dispose();
+        throw new IOException($"{LockName} became a link while it was opened.");
     }
 
     public void Dispose() => _lock.Dispose();

@@ -29,17 +29,22 @@ static class Launcher
         using var worker = new ThreadWorker();
         using var app = new App(CreateHost(folder, worker, development), GameContent.CreateRegistry());
         Log.Written += log.Write;
+        if (folder.Repair is { } repair) Log.Warning(repair);
         LocalServices.InFolder(folder.Path, worker, app.Host.Clock).ProvideTo(app);
+        bool crashed = false;
         try
         {
             Run(app, window, artwork, signals, milestones);
-            return ExitCode.Done;
         }
         catch (Exception exception)
         {
             Log.Exception(exception);
-            return ExitCode.Crashed;
+            crashed = true;
         }
+
+        app.Dispose();
+        int saved = app.LastSaveFailure is { } reason ? ExitCode.Unsaved(reason) : ExitCode.Done;
+        return crashed ? ExitCode.Crashed : saved;
     }
 
     static void Run(App app, GameWindow window, Artwork artwork, QuitSignals signals, Milestones milestones)

@@ -20,16 +20,21 @@ sealed class PlayerLog(Stream file, TextWriter terminal, int capBytes = PlayerLo
     static ReadOnlySpan<byte> FullNotice => "The log is full; the rest is dropped.\n"u8;
 
     /// <summary>
-    /// Replaces the last launch's log, or whatever has its name: opening a pipe in its place would wait for a reader.
-    /// Unbuffered, so that a crash loses nothing.
+    /// Replaces the last launch's log, or whatever has its name: opening a pipe in its place would wait for a reader, and
+    /// a link would lead elsewhere. Unbuffered, so that a crash loses nothing.
     /// </summary>
     public static PlayerLog Create(string folder)
     {
         string path = Path.Combine(folder, FileName);
         try
         {
+            bool wasLink = DiskFiles.IsLink(path);
             File.Delete(path);
-            return new(new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read, 0), Console.Error);
+
+            // O_EXCL, so that a link that takes the name meanwhile is refused rather than followed.
+            var log = new PlayerLog(new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read, 0), Console.Error);
+            if (wasLink) log.Write(new(LogLevel.Warning, $"{FileName} was a link, and is replaced by a file of its own."));
+            return log;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

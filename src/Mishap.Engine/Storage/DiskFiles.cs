@@ -10,11 +10,23 @@ public sealed class DiskFiles : IFiles
 
     public bool IsFolder(string path) => Directory.Exists(path);
 
+    bool IFiles.IsLink(string path) => IsLink(path);
+
     public byte[] Read(string path) => ReadWhole(path, ReadLimit);
 
-    /// <summary>Replaces whatever file has the name: opening a pipe or a device in its place could wait for ever.</summary>
+    /// <summary>
+    /// Replaces whatever file has the name: opening a pipe or a device in its place could wait for ever, and a link
+    /// would lead elsewhere. The folder is made again if it has gone.
+    /// </summary>
     public void Write(string path, byte[] bytes)
     {
+        string folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        if (!Directory.Exists(folder))
+        {
+            Directory.CreateDirectory(folder);
+            Log.Warning($"The folder {folder} was gone, and is made again.");
+        }
+
         File.Delete(path);
         using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
         file.Write(bytes);
@@ -25,6 +37,30 @@ public sealed class DiskFiles : IFiles
     {
         if (Directory.Exists(from)) Directory.Move(from, to);
         else File.Move(from, to, overwrite: true);
+    }
+
+    /// <summary>A link of any kind, to anything or to nothing. Only the last part of the path counts.</summary>
+    public static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
+
+    /// <summary>
+    /// Appends to the ordinary file of this name, and makes it if it is missing. A link in its place is refused, never
+    /// followed: the caller removes it first, and one that takes the name meanwhile only gets the file opened, and closed
+    /// again unwritten.
+    /// </summary>
+    /// <exception cref="IOException">A link has the name, or it cannot be written.</exception>
+    /// <exception cref="UnauthorizedAccessException">A folder has the name, or it may not be written.</exception>
+    public static void Append(string path, ReadOnlySpan<byte> bytes)
+    {
+        if (IsLink(path)) throw new IOException("It is a link.");
+
+        // A fresh file is made with O_EXCL, which never goes through a link; an old one is opened without O_CREAT, so
+        // that nothing is made at the end of one.
+        using var file = Path.Exists(path)
+            ? new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.Read)
+            : new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
+        if (IsLink(path)) throw new IOException("It became a link.");
+        file.Seek(0, SeekOrigin.End);
+        file.Write(bytes);
     }
 
     /// <summary>

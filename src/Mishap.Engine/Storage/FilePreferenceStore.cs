@@ -13,8 +13,8 @@ public sealed class FilePreferenceStore(string folder, IFiles files) : IPreferen
     readonly string _path = Path.Combine(folder, FileName);
 
     /// <summary>
-    /// Unreadable files, and folders in the way, that are still in their place. Nothing is saved while one would be
-    /// overwritten. Each goes to the first free name of its own plus ".damaged-N".
+    /// Unreadable files, and folders and links in the way, that are still in their place. Nothing is saved while one would
+    /// be overwritten. Each goes to the first free name of its own plus ".damaged-N".
     /// </summary>
     readonly List<string> _unreadable = [];
 
@@ -27,13 +27,7 @@ public sealed class FilePreferenceStore(string folder, IFiles files) : IPreferen
     public IReadOnlyDictionary<string, object> Load()
     {
         var values = Read(_path) ?? Read(BackupPath) ?? [];
-        foreach (string path in (string[])[BackupPath, DraftPath])
-        {
-            if (!files.IsFolder(path)) continue;
-            Log.Error($"{Path.GetFileName(path)} is a folder, where the saves need a file, and is set aside.");
-            _unreadable.Add(path);
-        }
-
+        NoteWhatIsInTheWay();
         try
         {
             SetUnreadableAside();
@@ -48,6 +42,8 @@ public sealed class FilePreferenceStore(string folder, IFiles files) : IPreferen
 
     public void Save(IReadOnlyDictionary<string, object> values)
     {
+        // Also during play, since anything may take these names at any time.
+        NoteWhatIsInTheWay();
         SetUnreadableAside();
         byte[] bytes = PreferenceJson.Write(values);
         if (_lastGood is not null) Replace(BackupPath, _lastGood);
@@ -57,7 +53,7 @@ public sealed class FilePreferenceStore(string folder, IFiles files) : IPreferen
 
     Dictionary<string, object>? Read(string path)
     {
-        if (!files.Exists(path)) return null;
+        if (!files.Exists(path) || files.IsLink(path)) return null;
         try
         {
             byte[] bytes = files.Read(path);
@@ -70,6 +66,23 @@ public sealed class FilePreferenceStore(string folder, IFiles files) : IPreferen
             Log.Error($"{Path.GetFileName(path)} cannot be read and is set aside: {exception.Message}");
             _unreadable.Add(path);
             return null;
+        }
+    }
+
+    /// <summary>
+    /// A folder cannot be replaced by a file, and a link would lead the saves out of their folder, or onto another of
+    /// their files. A rename replaces whatever else has the name.
+    /// </summary>
+    void NoteWhatIsInTheWay()
+    {
+        foreach (string path in (string[])[_path, BackupPath, DraftPath])
+        {
+            if (_unreadable.Contains(path)) continue;
+            string name = Path.GetFileName(path);
+            if (files.IsLink(path)) Log.Error($"{name} is a link, where the saves need a file of their own, and is set aside.");
+            else if (files.IsFolder(path)) Log.Error($"{name} is a folder, where the saves need a file, and is set aside.");
+            else continue;
+            _unreadable.Add(path);
         }
     }
 

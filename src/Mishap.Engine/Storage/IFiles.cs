@@ -12,6 +12,9 @@ public interface IFiles
     /// <summary>A folder is the one thing that a file cannot replace.</summary>
     bool IsFolder(string path);
 
+    /// <summary>A link, whatever it leads to: the saves keep to files of their own, in their own folder.</summary>
+    bool IsLink(string path);
+
     /// <summary>Reads a whole file without waiting on it, so that a pipe or a device in its place fails.</summary>
     byte[] Read(string path);
 

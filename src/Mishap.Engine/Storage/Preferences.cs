@@ -50,7 +50,11 @@ public static class Preferences
     public static void Remove(string key) => Current[key] = null;
 
     /// <summary>A failed write is logged, and tried again at the next flush.</summary>
-    public static void Flush() => Current.Flush();
+    public static void Flush() => Current.Flush(LogLevel.Error);
+
+    /// <summary>The last flush: the host tells the player of a failure, so the log only notes it.</summary>
+    /// <returns>Why it failed; none when everything is stored.</returns>
+    internal static string? FlushAtQuit() => Current.Flush(LogLevel.Warning);
 
     sealed class Table
     {
@@ -75,7 +79,7 @@ public static class Preferences
             }
         }
 
-        public void Flush()
+        public string? Flush(LogLevel failure)
         {
             try
             {
@@ -84,10 +88,15 @@ public static class Preferences
                     if (_changed) App.Current.Host.Store.Save(_values);
                     _changed = false;
                 }
+
+                return null;
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
-                Log.Error($"Could not save the preferences: {exception.Message}");
+                string text = $"Could not save the preferences: {exception.Message}";
+                if (failure == LogLevel.Error) Log.Error(text);
+                else Log.Warning(text);
+                return exception.Message;
             }
         }
     }

@@ -49,10 +49,16 @@ public sealed class FileEventSink(string path, IWorker worker, long maxBytes = 5
         {
             var file = new FileInfo(path);
 
-            // Opening a pipe or a device, which have no length either, could hold up the worker for ever.
-            if (file.Exists && DiskFiles.LengthOf(path) == 0) file.Delete();
+            // Opening a pipe or a device, which have no length either, could hold up the worker for ever; a link would
+            // have the events written wherever it leads.
+            if (file.LinkTarget is not null)
+            {
+                file.Delete();
+                Log.Warning($"{file.Name} was a link, and is replaced by a file of its own.");
+            }
+            else if (file.Exists && DiskFiles.LengthOf(path) == 0) file.Delete();
             else if (file.Exists && file.Length + line.Length > maxBytes) file.MoveTo(path + ".1", overwrite: true);
-            File.AppendAllBytes(path, line);
+            DiskFiles.Append(path, line);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

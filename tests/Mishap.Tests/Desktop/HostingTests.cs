@@ -93,6 +93,46 @@ public sealed class HostingTests
     static StreamWriter FullDevice() => new(new FileStream("/dev/full", FileMode.Open, FileAccess.Write, FileShare.ReadWrite, 0)) { AutoFlush = true };
 
     [Theory]
+    [InlineData("a file")]
+    [InlineData("nothing")]
+    [InlineData("a folder")]
+    public void Links_in_place_of_the_lock_the_log_and_the_probe_lead_nowhere_and_the_lock_still_holds(string target)
+    {
+        string root = Directory.CreateTempSubdirectory("mishap-").FullName, data = Path.Combine(root, "data");
+        try
+        {
+            Directory.CreateDirectory(data);
+            string[] names = ["lock", PlayerLog.FileName, $"probe-{Environment.ProcessId}"];
+            foreach (string name in names)
+            {
+                string outside = Path.Combine(root, $"outside-{name}");
+                if (target == "a file") File.WriteAllText(outside, "untouched");
+                if (target == "a folder") Directory.CreateDirectory(outside);
+                File.CreateSymbolicLink(Path.Combine(data, name), outside);
+            }
+
+            using (var folder = DataFolder.Claim(data, out string refusal))
+            {
+                Assert.Equal("", refusal);
+                Assert.Equal("lock was a link, and is replaced by a file of its own.", folder?.Repair);
+                Assert.Null(DataFolder.Claim(data, out refusal));
+                Assert.Contains("another game is already running", refusal);
+                using var log = PlayerLog.Create(data);
+            }
+
+            Assert.All(names.SkipLast(1), name => Assert.False(DiskFiles.IsLink(Path.Combine(data, name))));
+            Assert.Contains("Warning: player.log was a link, and is replaced", File.ReadAllText(Path.Combine(data, PlayerLog.FileName)));
+            string[] outsiders = target == "nothing" ? [] : [.. names.Select(name => $"outside-{name}")];
+            Assert.Equal(["data", .. outsiders], Directory.GetFileSystemEntries(root).Select(Path.GetFileName).Order());
+            if (target == "a file") Assert.All(outsiders, name => Assert.Equal("untouched", File.ReadAllText(Path.Combine(root, name))));
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
+
+    [Theory]
     [InlineData(540, 960, 540, 960, 1080, 1920)]
     [InlineData(1000, 480, 365, 240, 0, 960)]
     [InlineData(270, 1000, 135, 260, 540, 0)]

@@ -67,6 +67,43 @@ public sealed class LocalFileTests : IDisposable
         Assert.Single(File.ReadAllLines(EventsPath));
     }
 
+    [Theory]
+    [InlineData("events.jsonl", "outside")]
+    [InlineData("events.jsonl", "nothing")]
+    [InlineData("events.jsonl", "services.json")]
+    [InlineData("events.jsonl.1", "outside")]
+    public void A_link_in_place_of_an_event_file_is_replaced_and_what_it_leads_to_is_untouched(string name, string target)
+    {
+        string outside = _folder + "-outside", nothing = _folder + "-nothing";
+        File.WriteAllText(outside, "untouched");
+        File.WriteAllText(Path.Combine(_folder, "services.json"), "{}");
+        File.CreateSymbolicLink(Path.Combine(_folder, name), target switch
+        {
+            "outside" => outside,
+            "nothing" => nothing,
+            _ => Path.Combine(_folder, target),
+        });
+        try
+        {
+            var sink = new FileEventSink(EventsPath, _app.Headless.Worker, maxBytes: 500);
+            for (int i = 0; i < 20; i++) sink.Write(new(default, "analytics", $"{i}", []));
+            _app.Step();
+
+            Assert.Equal("untouched", File.ReadAllText(outside));
+            Assert.Equal("{}", File.ReadAllText(Path.Combine(_folder, "services.json")));
+            Assert.False(File.Exists(nothing));
+            Assert.All([EventsPath, EventsPath + ".1"], path => Assert.False(DiskFiles.IsLink(path)));
+            Assert.Contains("\"name\":\"19\"", File.ReadAllText(EventsPath));
+            string[] warnings = name == "events.jsonl" ? ["events.jsonl was a link, and is replaced by a file of its own."] : [];
+            Assert.Equal(warnings, _app.Messages);
+        }
+        finally
+        {
+            File.Delete(outside);
+            File.Delete(nothing);
+        }
+    }
+
     [Fact]
     public void Settings_are_laid_over_the_built_in_values()
     {

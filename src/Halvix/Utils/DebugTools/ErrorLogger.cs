@@ -1,3 +1,4 @@
+using System.Text;
 using static System.FormattableString;
 
 namespace Halvix.Utils;
@@ -41,7 +42,14 @@ public static class ErrorLogger
         string path = Invariant($"{folder}/log_{Time.LocalDate:yyyyMMdd}.txt");
         lock (Shared.Busy)
         {
-            File.AppendAllLines(path, [msg]);
+            if (DiskFiles.IsLink(path))
+            {
+                // It would have the messages written wherever it leads.
+                File.Delete(path);
+                Log.Warning($"{Path.GetFileName(path)} was a link, and is replaced by a file of its own.");
+            }
+
+            DiskFiles.Append(path, Encoding.UTF8.GetBytes(msg + Environment.NewLine));
             Log.Info("Message logged to " + path);
         }
     }

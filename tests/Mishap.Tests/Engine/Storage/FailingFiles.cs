@@ -18,6 +18,9 @@ sealed class FailingFiles : IFiles
 
     public bool IsFolder(string path) => Folders.Contains(path);
 
+    /// <summary>There are none in memory; links are tried on the disk.</summary>
+    public bool IsLink(string path) => false;
+
     public byte[] Read(string path)
     {
         Operate();

@@ -106,7 +106,8 @@ public sealed class PreferencesTests
             });
 
             Assert.Equal(6, gems);
-            Assert.Contains($"{Main} cannot be read and is set aside", Assert.Single(errors));
+            string told = kind == OddFiles.Endless ? $"{Main} is a link" : $"{Main} cannot be read and is set aside";
+            Assert.Contains(told, Assert.Single(errors));
             Assert.Equal("""{"gems":6}""", File.ReadAllText(path));
             Assert.True(Path.Exists(path + ".damaged-2") || File.ResolveLinkTarget(path + ".damaged-2", false) is not null);
         }

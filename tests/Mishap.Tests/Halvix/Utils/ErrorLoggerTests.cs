@@ -60,6 +60,24 @@ public sealed class ErrorLoggerTests : IDisposable
     }
 
     [Fact]
+    public void A_link_in_place_of_the_file_is_replaced_and_what_it_leads_to_is_untouched()
+    {
+        string outside = _folder.FullName + "-outside";
+        File.WriteAllText(outside, "untouched");
+        File.CreateSymbolicLink(Today, outside);
+        try
+        {
+            ErrorLogger.LogToTextFile("By hand");
+            Assert.Equal(("untouched", "By hand\n"), (File.ReadAllText(outside), File.ReadAllText(Today)));
+            Assert.Contains("log_20240131.txt was a link, and is replaced by a file of its own.", _app.Messages);
+        }
+        finally
+        {
+            File.Delete(outside);
+        }
+    }
+
+    [Fact]
     public void A_missing_toast_is_not_itself_toasted()
     {
         ErrorLogger.Initialize(new([LogLevel.Error], DebugModeFlag.NotSet, DebugModeFlag.Always));
