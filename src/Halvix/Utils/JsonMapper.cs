@@ -1,5 +1,7 @@
 using System.Collections;
+using System.Globalization;
 using System.Reflection;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
@@ -39,13 +41,43 @@ public static partial class JsonMapper
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(text, Options);
+            return JsonSerializer.Deserialize<T>(EscapeHalfPairs(text), Options);
         }
         catch (Exception exception) when (exception is ArgumentException or InvalidOperationException)
         {
-            // Half a surrogate pair is reported this way.
+            // Half a surrogate pair in a member that a field takes is reported this way.
             throw new JsonException(exception.Message, exception);
         }
+    }
+
+    /// <summary>
+    /// A text with half a surrogate pair cannot become UTF-8 for the reader. Escaped, it stays what it was in a string
+    /// that no field takes, which is skipped, and is still no JSON outside a string.
+    /// </summary>
+    static string EscapeHalfPairs(string text)
+    {
+        int first = text.AsSpan().IndexOfAnyInRange('\uD800', '\uDFFF');
+        if (first < 0) return text;
+
+        var escaped = new StringBuilder(text, 0, first, text.Length + 16);
+        for (int i = first; i < text.Length; i++)
+        {
+            char c = text[i];
+            bool isPair = char.IsHighSurrogate(c) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]);
+            if (isPair) escaped.Append(c).Append(text[++i]);
+            else if (char.IsSurrogate(c) && !EndsInAnEscape(escaped)) escaped.Append(CultureInfo.InvariantCulture, $@"\u{(int)c:X4}");
+            else escaped.Append(c);
+        }
+
+        return escaped.ToString();
+    }
+
+    // A backslash before the half pair would make an escape of the first one.
+    static bool EndsInAnEscape(StringBuilder text)
+    {
+        int slashes = 0;
+        while (slashes < text.Length && text[text.Length - 1 - slashes] == '\\') slashes++;
+        return slashes % 2 == 1;
     }
 
     static void MapOnlyFields(JsonTypeInfo type)
