@@ -54,20 +54,22 @@ static class PreferenceJson
 
         var reader = new Utf8JsonReader(json, Unlimited);
         var values = new Dictionary<string, object>();
-        var copies = new Dictionary<string, int>();
+        var copies = new Dictionary<string, (int Count, int Readability)>();
         if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject) throw new JsonException("It is not a JSON object.");
         while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
             string name = TextOf(ref reader, out bool isUtf8);
-            if (!isUtf8) notes?.Add($"A name holds bytes that are not UTF-8, and is read as '{name}', with U+FFFD in their place.");
+            if (!isUtf8) notes?.Add($"A name holds bytes that are not UTF-8, and is read as '{Shown(name)}', with U+FFFD in their place.");
             reader.Read();
             object value = ValueOf(ref reader, json, name, notes);
 
             // Of several copies, the last that can be read.
             if (values.TryGetValue(name, out object? earlier))
             {
-                copies[name] = copies.GetValueOrDefault(name, 1) + 1;
-                if (Readability(earlier) > Readability(value)) value = earlier;
+                var (count, kept) = copies.GetValueOrDefault(name, (1, Readability(earlier)));
+                int readability = Readability(value);
+                if (kept > readability) value = earlier;
+                copies[name] = (count + 1, Math.Max(kept, readability));
             }
 
             values[name] = value;
@@ -75,9 +77,9 @@ static class PreferenceJson
 
         // The end of the object, and nothing after it.
         while (reader.Read()) { }
-        foreach (var (name, count) in copies)
+        foreach (var (name, (count, _)) in copies)
         {
-            notes?.Add($"{name} is stored {count} times, and the last copy that can be read is kept.");
+            notes?.Add($"{Shown(name)} is stored {count} times, and the last copy that can be read is kept.");
         }
 
         return values;
@@ -101,7 +103,7 @@ static class PreferenceJson
         if (Utf8.IsValid(read)) return new OtherValue(read.ToArray());
 
         // Written back as it was, it would spoil the whole file for every reader.
-        notes?.Add($"{name} holds bytes that are not UTF-8. It reads as absent, and is saved with U+FFFD in their place.");
+        notes?.Add($"{Shown(name)} holds bytes that are not UTF-8. It reads as absent, and is saved with U+FFFD in their place.");
         return new OtherValue(Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(read)));
     }
 
@@ -144,6 +146,9 @@ static class PreferenceJson
 
         return text.Append(Encoding.UTF8.GetString(raw)).ToString();
     }
+
+    // A name may be as long as the file.
+    static string Shown(string name) => name.Length <= 40 ? name : name[..40] + "...";
 
     /// <summary>A text that is meant as JSON and is none is as damaged as a value that no one can read.</summary>
     static int Readability(object value) => value switch
