@@ -54,7 +54,8 @@ public class DamagedFileTests
     [InlineData("""{%SAVE%,"USER_INVENTORY":"{\"itemsOwned\":{\"money\":900}}",%GEMS%}""", 700, "USER_INVENTORY is stored 2 times")]
     [InlineData("""{%SAVE%,%GEMS%,"USER_INVENTORY":"{\"itemsOwned\":{\"money\":900}}"}""", 900, "USER_INVENTORY is stored 2 times")]
     [InlineData("""{%SAVE%,"USER_INVENTORY":"{\"itemsOwned\":{\"money\":700},\"note\":\"ÿ\"}"}""", 0, "USER_INVENTORY holds bytes", "USER_INVENTORY is not UTF-8 text")]
-    [InlineData("""{%SAVE%,"USER_INVENTORY":"{\"itemsOwned\":{\"money\":700},\"version\":\"\\ud800\"}"}""", 0, "USER_INVENTORY cannot be read")]
+    [InlineData("""{%SAVE%,"USER_INVENTORY":"{\"itemsOwned\":{\"\\udc00\":5,\"money\":700},\"version\":\"\\ud800\\ud800\"}"}""", 700)]
+    [InlineData("""{%SAVE%,"USER_INVENTORY":"{\"itemsOwned\":{\"money\":700}\ud800}"}""", 0, "USER_INVENTORY cannot be read")]
     public void One_bad_text_or_a_key_stored_twice_costs_no_more_than_its_own_record(string file, int gems, params string[] lines)
     {
         string save = Encoding.UTF8.GetString(PreferenceJson.Write(new Setup().Returning().SavedAt("2-1", wins: 9).Store.Load()))[1..^1];
