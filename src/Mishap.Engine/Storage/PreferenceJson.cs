@@ -150,7 +150,7 @@ static class PreferenceJson
     // A name may be as long as the file.
     static string Shown(string name) => name.Length <= 40 ? name : name[..40] + "...";
 
-    /// <summary>A text that is meant as JSON and is none is as damaged as a value that no one can read.</summary>
+    /// <summary>Of two copies, the one that ranks higher is kept. A text that is meant as JSON and is none is damaged, if less than a value of another kind.</summary>
     static int Readability(object value) => value switch
     {
         OtherValue => 0,
