@@ -18,7 +18,11 @@ public static class StoredRecord
         string text = Preferences.GetString(key);
         if (text.Length == 0)
         {
-            if (Preferences.GetNonText(key) is { } other) KeepAside(key, other, other.StartsWith('"') ? "is not UTF-8 text" : "is not a text");
+            if (Preferences.GetNonText(key) is { } other)
+            {
+                KeepAside(key, other, other.StartsWith('"') ? "is not UTF-8 text" : "is not a text");
+            }
+
             return null;
         }
 

@@ -139,7 +139,15 @@ static class PreferenceJson
             }
             else
             {
-                text.Append(raw[slash + 1] switch { (byte)'b' => '\b', (byte)'f' => '\f', (byte)'n' => '\n', (byte)'r' => '\r', (byte)'t' => '\t', var other => (char)other });
+                text.Append(raw[slash + 1] switch
+                {
+                    (byte)'b' => '\b',
+                    (byte)'f' => '\f',
+                    (byte)'n' => '\n',
+                    (byte)'r' => '\r',
+                    (byte)'t' => '\t',
+                    var other => (char)other,
+                });
                 raw = raw[(slash + 2)..];
             }
         }
@@ -150,7 +158,10 @@ static class PreferenceJson
     // A name may be as long as the file.
     static string Shown(string name) => name.Length <= 40 ? name : name[..40] + "...";
 
-    /// <summary>Of two copies, the one that ranks higher is kept. A text that is meant as JSON and is none is damaged, if less than a value of another kind.</summary>
+    /// <summary>
+    /// Of two copies, the one that ranks higher is kept. A text that is meant as JSON and is none is damaged, if less
+    /// than a value of another kind.
+    /// </summary>
     static int Readability(object value) => value switch
     {
         OtherValue => 0,

@@ -60,7 +60,8 @@ public class DamagedFileTests
     {
         string save = Encoding.UTF8.GetString(PreferenceJson.Write(new Setup().Returning().SavedAt("2-1", wins: 9).Store.Load()))[1..^1];
         const string inventory = """ "USER_INVENTORY":"{\"itemsOwned\":{\"money\":700},\"version\":null}" """;
-        var files = new FailingFiles { Contents = { [Prefs] = Encoding.Latin1.GetBytes(file.Replace("%SAVE%", save).Replace("%GEMS%", inventory.Trim())) } };
+        byte[] prefs = Encoding.Latin1.GetBytes(file.Replace("%SAVE%", save).Replace("%GEMS%", inventory.Trim()));
+        var files = new FailingFiles { Contents = { [Prefs] = prefs } };
         using var player = Player.Launch(new() { Store = new FilePreferenceStore("", files) }).ReachPlay();
 
         Assert.Equal(("2-1", $"{gems}"), (player.StageKey, player.Read("Gems")));

@@ -64,7 +64,8 @@ public sealed class PreferencesTests
         PutLatin1(Main, """{"note":"\ud800","\udc00x":"half","pair":"\ud83d\ude00","raw":"aÿb","naÿme":1,"deep":{"a":["ÿ"]},"good":2}""");
         using (var app = Launch())
         {
-            Assert.Equal(("\ud800", "half", "\ud83d\ude00"), (Preferences.GetString("note"), Preferences.GetString("\udc00x"), Preferences.GetString("pair")));
+            Assert.Equal(("\ud800", "half"), (Preferences.GetString("note"), Preferences.GetString("\udc00x")));
+            Assert.Equal("\ud83d\ude00", Preferences.GetString("pair"));
             Assert.Equal((false, "\"a\uFFFDb\""), (Preferences.HasKey("raw"), Preferences.GetNonText("raw")));
             Assert.Equal((1, "{\"a\":[\"\uFFFD\"]}"), (Preferences.GetInt("na\uFFFDme"), Preferences.GetNonText("deep")));
             Assert.Equal(["raw", "A", "deep"], app.Errors.Select(error => error.Split(" ")[1]));
@@ -73,7 +74,8 @@ public sealed class PreferencesTests
         }
 
         Assert.True(Utf8.IsValid(_files.Contents[Main]));
-        Assert.Equal("""{"note":"\uD800","\uDC00x":"half","pair":"\uD83D\uDE00","raw":"a�b","na�me":1,"deep":{"a":["�"]},"good":3}""", Text(Main));
+        string saved = """{"note":"\uD800","\uDC00x":"half","pair":"\uD83D\uDE00","raw":"a�b","na�me":1,"deep":{"a":["�"]},"good":3}""";
+        Assert.Equal(saved, Text(Main));
         using var restarted = Launch();
         Assert.Equal(("\ud800", "a\uFFFDb", 3), (Preferences.GetString("note"), Preferences.GetString("raw"), Preferences.GetInt("good")));
         Assert.Empty(restarted.Errors);
@@ -92,7 +94,8 @@ public sealed class PreferencesTests
         using (var app = Launch())
         {
             Assert.Equal(kept, Preferences.GetString("k"));
-            Assert.Equal(copies > 1 ? [$"prefs.json: k is stored {copies} times, and the last copy that can be read is kept."] : [], app.Errors);
+            string line = $"prefs.json: k is stored {copies} times, and the last copy that can be read is kept.";
+            Assert.Equal(copies > 1 ? [line] : [], app.Errors);
             Preferences.SetInt("other", 1);
         }
 
