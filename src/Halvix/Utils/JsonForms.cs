@@ -7,20 +7,29 @@ namespace Halvix.Utils;
 /// <summary>The forms that <see cref="JsonMapper"/> gives to numbers and dates.</summary>
 static class JsonForms
 {
-    /// <summary>Also reads a number that was written with a fraction or an exponent.</summary>
+    /// <summary>
+    /// Also reads a number that was written with a fraction or an exponent. One beyond the range, however long, stops at
+    /// its end, and leaves the rest of the record to be read.
+    /// </summary>
     public sealed class Whole : JsonConverter<int>
     {
         public override int Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-            Math.Round(reader.GetDouble()) is >= int.MinValue and <= int.MaxValue and var number ? (int)number : throw new JsonException();
+            int.CreateSaturating(Math.Round(reader.GetDouble()));
 
         public override void Write(Utf8JsonWriter writer, int value, JsonSerializerOptions options) => writer.WriteNumberValue(value);
     }
 
-    /// <summary>Widened to 64 bits, and never mistaken for an integer: zero is <c>0.0</c>.</summary>
-    public sealed class Real<T> : JsonConverter<T> where T : IFloatingPoint<T>
+    /// <summary>
+    /// Widened to 64 bits, and never mistaken for an integer: zero is <c>0.0</c>. One beyond the range stops at its end,
+    /// as no infinity can be written back.
+    /// </summary>
+    public sealed class Real<T> : JsonConverter<T> where T : IFloatingPoint<T>, IMinMaxValue<T>
     {
-        public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-            T.CreateTruncating(reader.GetDouble()) is var number && T.IsFinite(number) ? number : throw new JsonException();
+        public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
+        {
+            double number = reader.GetDouble();
+            return T.IsFinite(T.CreateTruncating(number)) ? T.CreateTruncating(number) : number > 0 ? T.MaxValue : T.MinValue;
+        }
 
         public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options)
         {

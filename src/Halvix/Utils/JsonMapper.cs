@@ -1,5 +1,8 @@
 using System.Collections;
+using System.Globalization;
 using System.Reflection;
+using System.Runtime.InteropServices;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
@@ -32,20 +35,105 @@ public static partial class JsonMapper
 
     /// <summary>
     /// A missing member keeps its default, and so does a null in a field that is not nullable. Nulls in tables and
-    /// lists are dropped. Only the text <c>null</c> gives none.
+    /// lists are dropped. Only the text <c>null</c> gives none. Half a surrogate pair, which no text can be written with,
+    /// becomes U+FFFD: in a member that no field takes it costs nothing, and in one that a field takes, no more than that
+    /// member's own text.
     /// </summary>
     /// <exception cref="JsonException">The text is not JSON, or does not fit the class.</exception>
     public static T? Read<T>(string text) where T : class
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(text, Options);
+            return JsonSerializer.Deserialize<T>(WithoutHalfPairs(EscapeHalfPairs(text)), Options);
         }
         catch (Exception exception) when (exception is ArgumentException or InvalidOperationException)
         {
-            // Half a surrogate pair is reported this way.
+            // What is left of half a surrogate pair is reported this way.
             throw new JsonException(exception.Message, exception);
         }
+    }
+
+    /// <summary>A text with half a surrogate pair cannot become UTF-8 for the reader, but one with its escape can.</summary>
+    static string EscapeHalfPairs(string text)
+    {
+        int first = text.AsSpan().IndexOfAnyInRange('\uD800', '\uDFFF');
+        if (first < 0) return text;
+
+        var escaped = new StringBuilder(text, 0, first, text.Length + 16);
+        for (int i = first; i < text.Length; i++)
+        {
+            char c = text[i];
+            bool isPair = char.IsHighSurrogate(c) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]);
+            if (isPair) escaped.Append(c).Append(text[++i]);
+            else if (char.IsSurrogate(c) && !EndsInAnEscape(escaped)) escaped.Append(CultureInfo.InvariantCulture, $@"\u{(int)c:X4}");
+            else escaped.Append(c);
+        }
+
+        return escaped.ToString();
+    }
+
+    /// <summary>Puts U+FFFD in the place of each escape of half a surrogate pair, which the reader refuses to decode.</summary>
+    static string WithoutHalfPairs(string text)
+    {
+        if (!text.Contains(@"\ud", StringComparison.OrdinalIgnoreCase)) return text;
+        byte[] json = Encoding.UTF8.GetBytes(text);
+        var reader = new Utf8JsonReader(json, new JsonReaderOptions { MaxDepth = int.MaxValue });
+        var mended = new List<byte>(json.Length);
+        int copied = 0;
+        try
+        {
+            while (reader.Read())
+            {
+                if (reader.TokenType is not (JsonTokenType.String or JsonTokenType.PropertyName) || !reader.ValueIsEscaped) continue;
+                int start = (int)reader.TokenStartIndex + 1, end = start + reader.ValueSpan.Length;
+                mended.AddRange(json.AsSpan(copied, start - copied));
+                MendHalfPairs(json.AsSpan(start, end - start), mended);
+                copied = end;
+            }
+        }
+        catch (JsonException)
+        {
+            // The reader of the record says what is wrong.
+            return text;
+        }
+
+        mended.AddRange(json.AsSpan(copied));
+        return Encoding.UTF8.GetString(CollectionsMarshal.AsSpan(mended));
+    }
+
+    /// <param name="escaped">The inside of a string, as the reader has checked it.</param>
+    static void MendHalfPairs(ReadOnlySpan<byte> escaped, List<byte> mended)
+    {
+        for (int i = 0; i < escaped.Length; i++)
+        {
+            int length = escaped[i] != '\\' ? 1 : escaped[i + 1] != 'u' ? 2 : 6;
+            if (length == 6 && char.IsSurrogate(Unit(escaped, i)))
+            {
+                bool isPair = char.IsHighSurrogate(Unit(escaped, i)) && escaped[(i + 6)..] is [(byte)'\\', (byte)'u', ..]
+                    && char.IsLowSurrogate(Unit(escaped, i + 6));
+                if (isPair) length = 12;
+                else
+                {
+                    mended.AddRange(@"\uFFFD"u8);
+                    i += 5;
+                    continue;
+                }
+            }
+
+            mended.AddRange(escaped.Slice(i, length));
+            i += length - 1;
+        }
+    }
+
+    static char Unit(ReadOnlySpan<byte> escaped, int slash) =>
+        (char)int.Parse(escaped.Slice(slash + 2, 4), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture);
+
+    // A backslash before the half pair would make an escape of the first one.
+    static bool EndsInAnEscape(StringBuilder text)
+    {
+        int slashes = 0;
+        while (slashes < text.Length && text[text.Length - 1 - slashes] == '\\') slashes++;
+        return slashes % 2 == 1;
     }
 
     static void MapOnlyFields(JsonTypeInfo type)

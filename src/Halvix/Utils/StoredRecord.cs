@@ -9,16 +9,20 @@ public static class StoredRecord
     public const string KeptAsideSuffix = ".corrupt";
 
     /// <summary>
-    /// None when nothing is stored, or nothing readable. An unreadable text, or a value that is not a text at all, is
-    /// moved to its key plus <see cref="KeptAsideSuffix"/>, so that the fresh record which takes its place does not
-    /// destroy it. An earlier copy there is kept too: the next is numbered, as in ".corrupt-2".
+    /// None when nothing is stored, or nothing readable. An unreadable text, one with bytes that are not UTF-8, or a value
+    /// that is not a text at all, is moved to its key plus <see cref="KeptAsideSuffix"/>, so that the fresh record which
+    /// takes its place does not destroy it. An earlier copy there is kept too: the next is numbered, as in ".corrupt-2".
     /// </summary>
     public static T? Read<T>(string key) where T : class
     {
         string text = Preferences.GetString(key);
         if (text.Length == 0)
         {
-            if (Preferences.GetNonText(key) is { } other) KeepAside(key, other, "is not a text");
+            if (Preferences.GetNonText(key) is { } other)
+            {
+                KeepAside(key, other, other.StartsWith('"') ? "is not UTF-8 text" : "is not a text");
+            }
+
             return null;
         }
 

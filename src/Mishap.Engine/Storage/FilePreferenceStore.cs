@@ -57,8 +57,10 @@ public sealed class FilePreferenceStore(string folder, IFiles files) : IPreferen
         try
         {
             byte[] bytes = files.Read(path);
-            var values = PreferenceJson.Read(bytes);
+            List<string> mended = [];
+            var values = PreferenceJson.Read(bytes, mended);
             _lastGood = bytes;
+            foreach (string line in mended) Log.Error($"{Path.GetFileName(path)}: {line}");
             return values;
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)

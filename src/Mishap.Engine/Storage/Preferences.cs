@@ -39,10 +39,14 @@ public static class Preferences
 
     public static void SetString(string key, string value) => Current[key] = value;
 
-    /// <summary>Adds one to a stored count, and gives the new count. Whatever a damaged store holds, it starts at 1 and stops at its top.</summary>
+    /// <summary>
+    /// Adds one to a stored count, and gives the new count. Whatever a damaged store holds, it starts at 1 and stops at its
+    /// top, where one beyond the top stays.
+    /// </summary>
     public static int Count(string key)
     {
-        int count = Math.Clamp(GetInt(key), 0, int.MaxValue - 1) + 1;
+        int stored = Current[key] is double number && double.IsInteger(number) ? int.CreateSaturating(number) : 0;
+        int count = Math.Clamp(stored, 0, int.MaxValue - 1) + 1;
         SetInt(key, count);
         return count;
     }

@@ -2,6 +2,8 @@ using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Unicode;
+using CorvaneGames.UserSaveData;
 using Mishap.Playtest;
 using Mishap.Services;
 
@@ -33,6 +35,44 @@ public class DamagedFileTests
             var fault = Record.Exception(() => Boot(healthy, prefs, services));
             Assert.True(fault is null, $"Round {round}: {fault}\n{Text(prefs)}\n{Text(services)}");
         });
+    }
+
+    /// <summary>
+    /// %SAVE% stands for a returning player's save at 2-1 after 9 wins, %GEMS% for an inventory of 700 gems, and each ÿ
+    /// for the byte FF, which no UTF-8 text holds. Each line names a line of the log that must come, in order.
+    /// </summary>
+    [Theory]
+    [InlineData("""{"note":"\ud800",%SAVE%,%GEMS%}""", 700)]
+    [InlineData("""{"\udfff":"\ud800x\udc00",%SAVE%,%GEMS%}""", 700)]
+    [InlineData("""{"note":"aÿ",%SAVE%,%GEMS%}""", 700, "note holds bytes that are not UTF-8")]
+    [InlineData("""{"noÿte":1,%SAVE%,%GEMS%}""", 700, "A name holds bytes that are not UTF-8")]
+    [InlineData("""{%SAVE%,"USER_INVENTORY":"{\"itemsOwned\":{\"money\":700},\"note\":\"\ud800\"}"}""", 700)]
+    [InlineData("""{%SAVE%,"USER_INVENTORY":"{\"itemsOwned\":{\"money\":700},\"note\":[\"\\udc00\"]}"}""", 700)]
+    [InlineData("""{%SAVE%,%GEMS%,"USER_INVENTORY":true}""", 700, "USER_INVENTORY is stored 2 times")]
+    [InlineData("""{%SAVE%,%GEMS%,"USER_INVENTORY":"{\"itemsOwned\":{\"mon"}""", 700, "USER_INVENTORY is stored 2 times")]
+    [InlineData("""{%SAVE%,%GEMS%,"USER_INVENTORY":"{\"itemsOwned\":{\"money\":ÿ}}"}""", 700, "not UTF-8", "stored 2 times")]
+    [InlineData("""{%SAVE%,"USER_INVENTORY":"{\"itemsOwned\":{\"money\":900}}",%GEMS%}""", 700, "USER_INVENTORY is stored 2 times")]
+    [InlineData("""{%SAVE%,%GEMS%,"USER_INVENTORY":"{\"itemsOwned\":{\"money\":900}}"}""", 900, "USER_INVENTORY is stored 2 times")]
+    [InlineData("""{%SAVE%,"USER_INVENTORY":"{\"itemsOwned\":{\"money\":700},\"note\":\"ÿ\"}"}""", 0, "USER_INVENTORY holds bytes", "USER_INVENTORY is not UTF-8 text")]
+    [InlineData("""{%SAVE%,"USER_INVENTORY":"{\"itemsOwned\":{\"\\udc00\":5,\"money\":700},\"version\":\"\\ud800\\ud800\"}"}""", 700)]
+    [InlineData("""{%SAVE%,"USER_INVENTORY":"{\"itemsOwned\":{\"money\":700}\ud800}"}""", 0, "USER_INVENTORY cannot be read")]
+    public void One_bad_text_or_a_key_stored_twice_costs_no_more_than_its_own_record(string file, int gems, params string[] lines)
+    {
+        string save = Encoding.UTF8.GetString(PreferenceJson.Write(new Setup().Returning().SavedAt("2-1", wins: 9).Store.Load()))[1..^1];
+        const string inventory = """ "USER_INVENTORY":"{\"itemsOwned\":{\"money\":700},\"version\":null}" """;
+        byte[] prefs = Encoding.Latin1.GetBytes(file.Replace("%SAVE%", save).Replace("%GEMS%", inventory.Trim()));
+        var files = new FailingFiles { Contents = { [Prefs] = prefs } };
+        using var player = Player.Launch(new() { Store = new FilePreferenceStore("", files) }).ReachPlay();
+
+        Assert.Equal(("2-1", $"{gems}"), (player.StageKey, player.Read("Gems")));
+        Assert.DoesNotContain("Policy_Btn_Accept_Tap", player.Events.Of("analytics").Select(sent => sent.Name));
+        Assert.Equal(lines.Length, player.Errors.Count());
+        Assert.All(lines.Zip(player.Errors), pair => Assert.Contains(pair.First, pair.Second));
+        if (gems == 0) Assert.StartsWith("{\"itemsOwned\"", player.OnDisk(Inventory + ".corrupt")?.TrimStart('"').Replace("\\\"", "\""));
+
+        player.Restart().ReachPlay();
+        Assert.Equal((9, gems, lines.Length), (UserStageProgress.Instance.Data.winCount, player.Gems, player.Errors.Count()));
+        Assert.True(Utf8.IsValid(files.Contents[Prefs]));
     }
 
     static void Boot(byte[] healthy, byte[] prefs, byte[] services)

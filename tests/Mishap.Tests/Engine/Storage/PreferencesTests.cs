@@ -1,4 +1,6 @@
 using System.Text;
+using System.Text.Json;
+using System.Text.Unicode;
 
 namespace Mishap.Tests;
 
@@ -53,6 +55,51 @@ public sealed class PreferencesTests
         }
 
         Assert.Equal("""{"good":3,""" + odd, Text(Main));
+    }
+
+    [Fact]
+    public void Texts_with_half_a_surrogate_pair_or_bytes_that_are_not_utf8_cost_nothing_else_and_are_saved_as_utf8()
+    {
+        // Each ÿ stands for the byte FF, which no UTF-8 text holds.
+        PutLatin1(Main, """{"note":"\ud800","\udc00x":"half","pair":"\ud83d\ude00","raw":"aÿb","naÿme":1,"deep":{"a":["ÿ"]},"good":2}""");
+        using (var app = Launch())
+        {
+            Assert.Equal(("\ud800", "half"), (Preferences.GetString("note"), Preferences.GetString("\udc00x")));
+            Assert.Equal("\ud83d\ude00", Preferences.GetString("pair"));
+            Assert.Equal((false, "\"a\uFFFDb\""), (Preferences.HasKey("raw"), Preferences.GetNonText("raw")));
+            Assert.Equal((1, "{\"a\":[\"\uFFFD\"]}"), (Preferences.GetInt("na\uFFFDme"), Preferences.GetNonText("deep")));
+            Assert.Equal(["raw", "A", "deep"], app.Errors.Select(error => error.Split(" ")[1]));
+            Assert.All(app.Errors, error => Assert.Contains("bytes that are not UTF-8", error));
+            Preferences.SetInt("good", Preferences.GetInt("good") + 1);
+        }
+
+        Assert.True(Utf8.IsValid(_files.Contents[Main]));
+        string saved = """{"note":"\uD800","\uDC00x":"half","pair":"\uD83D\uDE00","raw":"a�b","na�me":1,"deep":{"a":["�"]},"good":3}""";
+        Assert.Equal(saved, Text(Main));
+        using var restarted = Launch();
+        Assert.Equal(("\ud800", "a\uFFFDb", 3), (Preferences.GetString("note"), Preferences.GetString("raw"), Preferences.GetInt("good")));
+        Assert.Empty(restarted.Errors);
+    }
+
+    [Theory]
+    [InlineData("""{"k":"a","k":true}""", "a", 2)]
+    [InlineData("""{"k":true,"k":"a","k":{}}""", "a", 3)]
+    [InlineData("""{"k":"a","k":"b"}""", "b", 2)]
+    [InlineData("""{"k":"[1]","k":"[1"}""", "[1]", 2)]
+    [InlineData("""{"k":"{","k":true}""", "{", 2)]
+    [InlineData("""{"k":"a"}""", "a", 1)]
+    public void Of_a_key_stored_more_than_once_the_last_copy_that_can_be_read_is_kept_with_one_line(string file, string kept, int copies)
+    {
+        Put(Main, file);
+        using (var app = Launch())
+        {
+            Assert.Equal(kept, Preferences.GetString("k"));
+            string line = $"prefs.json: k is stored {copies} times, and the last copy that can be read is kept.";
+            Assert.Equal(copies > 1 ? [line] : [], app.Errors);
+            Preferences.SetInt("other", 1);
+        }
+
+        Assert.Equal($$"""{"k":{{JsonSerializer.Serialize(kept)}},"other":1}""", Text(Main));
     }
 
     [Theory]
@@ -160,7 +207,6 @@ public sealed class PreferencesTests
     [InlineData("""{"gems":9""")]
     [InlineData("null")]
     [InlineData("[9]")]
-    [InlineData("""{"gems":"\ud800"}""")]
     public void An_unreadable_file_is_set_aside_and_the_backup_is_used(string damaged)
     {
         Put(Main, damaged);
@@ -190,6 +236,8 @@ public sealed class PreferencesTests
     TestApp Launch() => new(store: new FilePreferenceStore("", _files));
 
     void Put(string path, string text) => _files.Contents[path] = Encoding.UTF8.GetBytes(text);
+
+    void PutLatin1(string path, string text) => _files.Contents[path] = Encoding.Latin1.GetBytes(text);
 
     string Text(string path) => Encoding.UTF8.GetString(_files.Contents[path]);
 }

@@ -18,7 +18,6 @@ public class DamagedSaveTests
     [Theory]
     [InlineData("""{"winCount":4,"mainSto""")]
     [InlineData("""{"winCount":"many"}""")]
-    [InlineData("""{"winCount":99999999999}""")]
     [InlineData("[1,2]")]
     public void An_unreadable_record_is_kept_aside_and_starts_afresh(string text)
     {
@@ -57,6 +56,30 @@ public class DamagedSaveTests
         using (Player.Launch(new() { Store = new FilePreferenceStore("", files) }).GetBackToPlay()) { }
         saved = new FilePreferenceStore("", files).Load();
         Assert.Equal((value, "{\"winC"), (saved[Progress + ".corrupt"], saved[Progress + ".corrupt-2"]));
+    }
+
+    [Fact]
+    public void A_number_beyond_its_range_is_repaired_alone_in_every_record()
+    {
+        string huge = new('9', 100_000);
+        var setup = Backstage.Storing(Progress, """
+            {"winCount":99999999999,"loopedCount":-1e308,"lastPlayedStoryNumber":2,"currentStoryId":"2","version":2,
+            "mainStoryData":{"2":{"LastPlayedStage":3,"StageSaves":{"1":{"stageID":1,"isCompleted":true,"timePlayedSecBeforeWin":1e308,"retryUseCount":-HUGE}}}}}
+            """.Replace("HUGE", huge)).WithSaved("USER_CLOCK", $$"""{"ChestMoney":{{huge}},"ChestTime":{"NextCycleTime":null},"FirstUnlockChest":true}""");
+        using var player = Backstage.Launch(setup);
+
+        var progress = UserStageProgress.Instance.Data;
+        Assert.Equal((int.MaxValue, 0, new("2", 3)), (progress.winCount, progress.loopedCount, UserStageProgress.GetLastPlayedStage()));
+        var stage = progress.mainStoryData["2"].StageSaves["1"];
+        Assert.Equal((float.MaxValue, int.MinValue, true), (stage.timePlayedSecBeforeWin, stage.retryUseCount, stage.isCompleted));
+        Assert.Equal((900, true), (UserClock.Instance.Data.ChestMoney, UserClock.IsFirstUnlockChest()));
+
+        ProgressTests.Win(1);
+        player.Restart();
+        Assert.Equal((int.MaxValue, new("2", 4)), (UserStageProgress.Instance.Data.winCount, UserStageProgress.GetLastPlayedStage()));
+        Assert.Equal(900, UserClock.Instance.Data.ChestMoney);
+        Assert.Empty(player.Errors);
+        Assert.DoesNotContain(player.Setup.Store.Load().Keys, key => key.EndsWith(".corrupt"));
     }
 
     [Fact]

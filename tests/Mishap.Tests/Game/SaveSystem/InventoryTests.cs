@@ -25,12 +25,14 @@ public class InventoryTests
         Assert.Equal([300, int.MaxValue], shown);
     }
 
+    public static TheoryData<string, int> ImpossibleGems => new()
+    {
+        { "-1000", 0 }, { "0.5", 0 }, { "-0.5", 0 }, { "1e3", 1000 }, { "2147483647", int.MaxValue },
+        { "1e308", int.MaxValue }, { "-1e308", 0 }, { new('9', 100_000), int.MaxValue }, { "-" + new string('9', 100_000), 0 },
+    };
+
     [Theory]
-    [InlineData("-1000", 0)]
-    [InlineData("0.5", 0)]
-    [InlineData("-0.5", 0)]
-    [InlineData("1e3", 1000)]
-    [InlineData("2147483647", int.MaxValue)]
+    [MemberData(nameof(ImpossibleGems))]
     public void Impossible_gems_are_repaired_on_load_and_in_the_file_and_a_full_wallet_stays_full(string stored, int shown)
     {
         using var player = Backstage.Launch(Backstage.Storing(Key, $$"""{"itemsOwned":{"money":{{stored}},"story_Soccer":-1},"version":null}"""));

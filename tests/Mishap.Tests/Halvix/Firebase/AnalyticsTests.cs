@@ -133,6 +133,8 @@ public class AnalyticsTests
     [Theory]
     [InlineData(-9, 1)]
     [InlineData(int.MaxValue, int.MaxValue)]
+    [InlineData(1e308, int.MaxValue)]
+    [InlineData(2.5, 1)]
     public void A_damaged_launch_count_stays_positive(double stored, int expected)
     {
         using var player = Backstage.Launch(new Setup().WithSaved("OPEN_COUNT", stored));

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Halvix.Utils;
 
 namespace Mishap.Tests.Utilities;
@@ -25,6 +26,25 @@ public class JsonMapperTests
         var read = JsonMapper.Read<Sample>("""{"Count":3.0,"text":"wrong case","Extra":[1],"Reals":null,"Text":null}""")!;
         Assert.Equal("""{"Text":"default","Count":3,"Reals":[],"When":null}""", JsonMapper.Write(read));
     }
+
+    [Theory]
+    [InlineData("""{"Text":"a\ud800b","Extra":"\udc00"}""", """{"Text":"a\uFFFDb","Count":-1,"Reals":[],"When":null}""")]
+    [InlineData("""{"Text":"\udc00\ud83d\ude00\ud83d"}""", """{"Text":"\uFFFD\uD83D\uDE00\uFFFD","Count":-1,"Reals":[],"When":null}""")]
+    [InlineData("""{"Text":"\\ud800"}""", """{"Text":"\\ud800","Count":-1,"Reals":[],"When":null}""")]
+    [InlineData("""{"Text":"x<D800>","Extra":["<DC00>"]}""", """{"Text":"x\uFFFD","Count":-1,"Reals":[],"When":null}""")]
+    [InlineData("""{"Count":1e308,"Reals":[1e39,-1e400,2]}""", """{"Text":"default","Count":2147483647,"Reals":[3.4028234663852886E+38,-3.4028234663852886E+38,2.0],"When":null}""")]
+    [InlineData("""{"Count":-123456789012345678901234567890}""", """{"Text":"default","Count":-2147483648,"Reals":[],"When":null}""")]
+    public void Half_a_surrogate_pair_and_a_number_beyond_its_range_are_mended_alone(string json, string written) =>
+        Assert.Equal(written, JsonMapper.Write(JsonMapper.Read<Sample>(WithHalfPairs(json))!));
+
+    [Theory]
+    [InlineData("""{"Text":"a"<D800>}""")]
+    [InlineData("""{"Text":"a\<D800>"}""")]
+    public void Half_a_surrogate_pair_outside_a_string_or_after_a_backslash_is_no_json(string json) =>
+        Assert.Throws<JsonException>(() => JsonMapper.Read<Sample>(WithHalfPairs(json)));
+
+    // The data of a test cannot hold half a surrogate pair itself.
+    static string WithHalfPairs(string json) => json.Replace("<D800>", "\uD800").Replace("<DC00>", "\uDC00");
 
     sealed class Sample
     {
