@@ -8,7 +8,7 @@ static class FollowHintCommand
     {
         var keys = StageTrial.KeysArgument();
         var (jitter, seed) = StageTrial.HandOptions();
-        var command = new Command("follow-hint", "Plays each stage by copying what the hint's hand shows, and nothing else.")
+        var command = new Command("follow-hint", "Plays each stage by copying what the hint's hand shows, and nothing else. Two hands at once fail the stage.")
         {
             keys, jitter, seed,
         };
