@@ -18,7 +18,10 @@ public static class Ear
 
     public static float[] Listen(this TestApp app, float seconds) => Listen(seconds, () => app.Step());
 
-    /// <summary>Counts from now on how often the clip is played on the pool of short sounds, as long as a frame has fewer plays than the pool has sources.</summary>
+    /// <summary>
+    /// Counts from now on how often the clip is played on the pool of short sounds, as long as a frame has fewer plays than the pool
+    /// has sources.
+    /// </summary>
     public static Func<int> Plays(this Player player, AudioClip clip)
     {
         // Each play sends a source from the front of the pool to its back, so a frame's plays are the turn of the pool.
