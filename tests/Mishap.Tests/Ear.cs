@@ -1,3 +1,4 @@
+using CorvaneGames.Ragdoll;
 using Mishap.Engine.Audio;
 using Mishap.Engine.Headless;
 using Mishap.Playtest;
@@ -16,6 +17,26 @@ public static class Ear
     public static float[] Listen(this Player player, float seconds) => Listen(seconds, () => player.Step());
 
     public static float[] Listen(this TestApp app, float seconds) => Listen(seconds, () => app.Step());
+
+    /// <summary>
+    /// Counts from now on how often the clip is played on the pool of short sounds, as long as a frame has fewer plays than the pool
+    /// has sources.
+    /// </summary>
+    public static Func<int> Plays(this Player player, AudioClip clip)
+    {
+        // Each play sends a source from the front of the pool to its back, so a frame's plays are the turn of the pool.
+        var pool = SoundAndVibration.Instance._soundAudioSources;
+        var before = pool.ToArray();
+        int count = 0;
+        player.Stepped += () =>
+        {
+            var now = pool.ToArray();
+            int played = (now.Length - Array.IndexOf(now, before[0])) % now.Length;
+            count += before.Take(played).Count(source => source.Clip == clip);
+            before = now;
+        };
+        return () => count;
+    }
 
     public static float Peak(this float[] samples) => samples.Max(MathF.Abs);
 

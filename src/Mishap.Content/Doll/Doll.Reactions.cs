@@ -28,8 +28,12 @@ public sealed partial class Doll
         _rig.Puppet.Config = DollRig.Posing;
     }
 
-    /// <summary>The finger lets go of it for good.</summary>
-    public void Lock() => Controller.ReleaseAllPointClamps(default);
+    /// <summary>The finger lets go of it for good, and its hint goes: the next hint is for another step.</summary>
+    public void Lock()
+    {
+        Controller.ReleaseAllPointClamps(default);
+        foreach (var hint in Root.GetAllInChildren<HintInteractHighlight>()) hint.SceneObject.Active = false;
+    }
 
     /// <summary>At each hit that it survives.</summary>
     public Doll OnHurt(Action reaction)

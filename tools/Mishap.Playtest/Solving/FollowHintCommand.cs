@@ -8,7 +8,8 @@ static class FollowHintCommand
     {
         var keys = StageTrial.KeysArgument();
         var (jitter, seed) = StageTrial.HandOptions();
-        var command = new Command("follow-hint", "Plays each stage by copying what the hint's hand shows, and nothing else.")
+        const string About = "Plays each stage by copying what the hint's hand shows, and nothing else. Two hands at once fail the stage.";
+        var command = new Command("follow-hint", About)
         {
             keys, jitter, seed,
         };

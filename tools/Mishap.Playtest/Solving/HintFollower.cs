@@ -29,21 +29,32 @@ sealed class HintFollower(Player player, float jitter, int seed)
 
     readonly Random _random = new(seed);
 
-    /// <summary>Follows the hint stroke after stroke until the stage is won, in no more strokes than the stage has steps.</summary>
+    /// <summary>
+    /// Follows the hint stroke after stroke until the stage is won, in no more strokes than the stage has steps. The hint shows one
+    /// step at a time: two hands in sight at once fail the stage.
+    /// </summary>
     public void Win(int steps)
     {
         player.WaitForScreen("GamePlay");
-        for (int strokes = 0; ; strokes++)
+        double? twoHands = null;
+        Action look = () => twoHands ??= HandsInSight().Length > 1 ? Time.Now : null;
+        player.Stepped += look;
+        try
         {
-            if (!player.TryWaitUntil(() => player.HasWon || ShownHand() is not null))
+            for (int strokes = 0; ; strokes++)
             {
-                throw new PlaytestException($"After {Strokes(strokes)} of the hint, no hint shows and the stage is not won.");
+                bool shows = player.TryWaitUntil(() => player.HasWon || ShownHand() is not null);
+                if (twoHands is { } at) throw new PlaytestException($"Two hands of the hint showed at once, {at:0.0} s into the stage.");
+                if (!shows) throw new PlaytestException($"After {Strokes(strokes)} of the hint, no hint shows and the stage is not won.");
+                if (player.HasWon) return;
+                if (strokes == steps) throw new PlaytestException($"Not won by {Strokes(steps)} of the hint, one for each step.");
+                var (sight, stroke, next) = Watch();
+                Copy(sight, stroke, next);
             }
-
-            if (player.HasWon) return;
-            if (strokes == steps) throw new PlaytestException($"Not won by {Strokes(steps)} of the hint, one for each step.");
-            var (sight, stroke, next) = Watch();
-            Copy(sight, stroke, next);
+        }
+        finally
+        {
+            player.Stepped -= look;
         }
 
         static string Strokes(int count) => count == 1 ? "1 stroke" : $"{count} strokes";
@@ -178,6 +189,9 @@ sealed class HintFollower(Player player, float jitter, int seed)
 
     /// <summary>A hint's hand in full view, if there is one.</summary>
     static Image? ShownHand() => Scenes.FindAll<Image>().FirstOrDefault(image => image.Sprite == Sprites.Hand && Alpha(image) > 0.99f);
+
+    /// <summary>The hint's hands that can be seen at all, faint ones too.</summary>
+    internal static Image[] HandsInSight() => [.. Scenes.FindAll<Image>().Where(image => image.Sprite == Sprites.Hand && Alpha(image) > 0)];
 
     /// <summary>How opaque it is drawn.</summary>
     static float Alpha(Image image)

@@ -44,7 +44,7 @@ public sealed partial class Prop
         (leash.XMotion, leash.YMotion, leash.ZMotion) = (JointMotion.Limited, JointMotion.Limited, JointMotion.Free);
         leash.LimitDamper = 20 * Body.Mass;
         SceneObject.Add(leash);
-        var handle = new PointClampIk { _connectedBone = home, _movableAxis = AllAxes };
+        var handle = new PointClampIk { _connectedBone = home, _movableAxis = AllAxes, _follower = SceneObject };
         SceneObject.Add(new Steering(handle, home));
         return Upright().Weightless().WithHandle(grip, handle).Finally(() => home.Position = grip.Position = SceneObject.Position);
     }

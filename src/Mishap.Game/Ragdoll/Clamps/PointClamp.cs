@@ -41,9 +41,10 @@ public sealed partial class PointClamp : PointClampBase
         _forceDistanceFactor = 0;
     }
 
+    /// <summary>Lets go of the handle if it is held; a handle that nobody holds has nothing to let go, and tells nobody.</summary>
     public override void Release()
     {
-        if (!Enabled) return;
+        if (!Enabled || !_dragging) return;
         ConfigureJoint(static (config, joint) => config.OnDragEnd(joint));
         _targetJointRigidbody?.Mass = _massDefault;
         RaiseReleased();

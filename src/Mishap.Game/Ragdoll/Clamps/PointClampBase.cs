@@ -37,7 +37,7 @@ public partial class PointClampBase : Component, IPointClamp
 
     public event OnSelectedDelegate? OnSelected;
 
-    /// <summary>Raised when the handle is let go; a joint handle raises it at every release while it is on.</summary>
+    /// <summary>Raised when the handle is let go, once for each time that it was taken.</summary>
     public event Action<PointClampBase>? OnReleased;
 
     public virtual ObjectControllerBase? Controller { get => _controller; set => _controller = value; }

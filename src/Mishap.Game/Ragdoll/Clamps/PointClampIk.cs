@@ -10,6 +10,15 @@ public sealed class PointClampIk : PointClampBase
 
     internal float _pullBackMinDistance = 0.01f;
 
+    /// <summary>
+    /// What hangs from the handle, when something does. It lags behind the handle on the way home, so a grab brings the handle to
+    /// it first, where the finger saw it: the finger then holds it by the point that it touched.
+    /// </summary>
+    internal SceneObject? _follower;
+
+    /// <summary>Where the follower was drawn last. A touch is taken after the physics of its frame, which may have moved it on.</summary>
+    Vector3? _followerShown;
+
     bool _selected;
     bool _pullingBack;
     Vector3 _positionOnReleased;
@@ -19,6 +28,7 @@ public sealed class PointClampIk : PointClampBase
 
     public override void Select(Vector2 fingerScreenPosition)
     {
+        if (_follower is not null) SceneObject.Position = _followerShown ?? _follower.Position;
         base.Select(fingerScreenPosition);
         (_selected, _pullingBack) = (true, false);
     }
@@ -35,6 +45,8 @@ public sealed class PointClampIk : PointClampBase
         _pullBackConnectedBoneTimer = 0;
         if (wasHeld) RaiseReleased();
     }
+
+    protected override void OnLateFrame() => _followerShown = _follower?.Position;
 
     protected override void OnPhysicsStep()
     {

@@ -28,6 +28,18 @@ public class HintTests
         Assert.Equal(over, stage.Player.HasWon);
     }
 
+    [Fact]
+    public void A_follower_fails_a_stage_that_shows_two_hands_at_once()
+    {
+        using var stage = new Rehearsal(s =>
+        {
+            s.Add(Rehearsal.Ball().Weightless().Draggable(), at: new(-3, 2, 0)).Towards(s.Mark("Goal", new(3, 2, 0)), hintDelay: 1);
+            s.Add(Rehearsal.Ball("Other").Weightless().Draggable(), at: new(-3, 5, 0)).Towards(s.Mark("Aim", new(3, 5, 0)), hintDelay: 1);
+        });
+        var failure = Assert.Throws<PlaytestException>(() => new HintFollower(stage.Player, jitter: 0, seed: 1).Win(steps: 2));
+        Assert.StartsWith("Two hands of the hint showed at once", failure.Message, StringComparison.Ordinal);
+    }
+
     // As the player sees it: in pixels of the screen, y up.
     [Fact]
     public void The_hand_of_a_hint_that_ends_off_its_target_glides_there_by_its_waypoints()

@@ -44,6 +44,10 @@ public class FallingApartTests
             $"{piece.Name} is at {piece.Position} at {piece.Velocity.Length():F2} a second."));
     }
 
+    // A blast may throw the pieces far apart and still leave them in the order of their heights: that is no column.
     static bool Stands(Puppet doll) => Stacks.All(stack => stack.Zip(stack.Skip(1)).All(pair =>
-        doll.Muscles[(int)pair.First].Body.Position.Y > doll.Muscles[(int)pair.Second].Body.Position.Y + 0.3f));
+    {
+        Vector3 above = doll.Muscles[(int)pair.First].Body.Position, below = doll.Muscles[(int)pair.Second].Body.Position;
+        return above.Y > below.Y + 0.3f && Vector2.Distance(new(above.X, above.Z), new(below.X, below.Z)) < 1;
+    }));
 }

@@ -1,5 +1,7 @@
+using CorvaneGames.Ragdoll;
 using Mishap.Content.Dolls;
 using Mishap.Playtest;
+using Mishap.Playtest.Solving;
 
 namespace Mishap.Tests;
 
@@ -27,6 +29,22 @@ public class PiratesAndCastleTests
         FalseStarts[key](new Hand(player));
         Assert.False(player.Wait(LongEnough).HasWon);
         Assert.Empty(player.Solve().Errors);
+    }
+
+    [Fact]
+    public void Once_the_knight_sits_in_the_catapult_the_hint_shows_the_axe_alone()
+    {
+        using var player = Player.AtStage("Castle-5").Wait(1);
+        new Hand(player).Grab(Bone.Chest).MoveTo(-0.5f, 6).MoveTo(-3.5f, 5).Release(after: 1);
+        var (most, owners) = (0, new HashSet<string>());
+        player.Stepped += () =>
+        {
+            var hands = HintFollower.HandsInSight();
+            most = Math.Max(most, hands.Length);
+            owners.UnionWith(hands.Select(hand => hand.SceneObject.GetInParents<PointClampBase>()!.Controller!.Name));
+        };
+        player.Wait(LongEnough + 3);
+        Assert.Equal((1, "Axe"), (most, string.Join(", ", owners)));
     }
 
     [Fact]

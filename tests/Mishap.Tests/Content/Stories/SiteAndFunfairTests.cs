@@ -1,5 +1,6 @@
 using CorvaneGames.Ragdoll;
 using Mishap.Content.Dolls;
+using Mishap.Content.Sounds;
 using Mishap.Engine.Physics;
 using Mishap.Playtest;
 
@@ -41,6 +42,34 @@ public class SiteAndFunfairTests
         Assert.InRange(worker._endurance, 1, fresh - 0.1f);
         hand.MoveTo(-3.8f, 3).Release();
         Assert.True(player.TryWaitUntil(() => player.HasWon));
+    }
+
+    // Three blows make a player take the hammer again as it glides home from the last one.
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.25f)]
+    [InlineData(2)]
+    public void The_hammer_taken_again_by_the_end_of_its_handle_keeps_that_grip(float after)
+    {
+        using var player = Player.AtStage("3-2").Wait(0.5f);
+        var hand = new Hand(player).Grab("Hammer").MoveTo(0.5f, 7.5f).Release(after: 0.3f).Wait(after);
+        var (hammer, grip, finger) = (hand["Hammer"], new Vector3(1.4f, 0.1f, 0), new Vector3(2.5f, 6, 0));
+        hand.Grab(hammer.ToWorld(grip)).MoveTo(finger).Wait(0.8f);
+        Assert.InRange(Vector3.Distance(hammer.ToWorld(grip), finger), 0, 0.15f);
+    }
+
+    // Past the line the dart leaves the finger, which lifts a moment later; after a miss the stage fetches it back.
+    [Theory]
+    [InlineData(5, 0, 5.3f, true)]
+    [InlineData(8, -1.5f, -1, false)]
+    public void A_thrown_dart_is_let_go_once_and_sounds_so_once(float height, float x, float y, bool hits)
+    {
+        using var player = Player.AtStage("4-2").Wait(0.5f);
+        int told = 0;
+        player.Find("Dart")!.Require<ItemController>().OnReleased += _ => told++;
+        var sounds = player.Plays(Sfx.Release);
+        new Hand(player).Grab("Dart").MoveTo(-3.8f, height).MoveTo(x, y, 0.35f).Release(after: 0.1f).Wait(2.5f);
+        Assert.Equal((hits, 1, 1), (!Scenes.Find<Puppet>()!.IsAlive, told, sounds()));
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using CorvaneGames.Ragdoll;
 using Mishap.Content.Dolls;
+using Mishap.Content.Sounds;
 using Mishap.Content.Stages;
 using Mishap.Content.Widgets;
 using Mishap.Engine.Physics;
@@ -165,6 +166,46 @@ public class DragTests
         else stage.Hand.Release();
         stage.Hand.MoveTo(4, 4).Wait(2);
         Assert.InRange(Vector3.Distance(stage.Hand["Ball"].Position, new(-3, 2, 0)), 0, 0.1f);
+    }
+
+    public enum Holder { Joint, Thrown, Steered, Doll }
+
+    // A stage takes a thing from the finger for good, whether or not the finger has it; the finger lifts later.
+    [Theory]
+    [InlineData(Holder.Joint, false)]
+    [InlineData(Holder.Joint, true)]
+    [InlineData(Holder.Thrown, false)]
+    [InlineData(Holder.Thrown, true)]
+    [InlineData(Holder.Steered, false)]
+    [InlineData(Holder.Steered, true)]
+    [InlineData(Holder.Doll, false)]
+    [InlineData(Holder.Doll, true)]
+    public void A_lock_lets_go_once_of_what_the_finger_holds_and_tells_of_nothing_else(Holder holder, bool held)
+    {
+        Action lockIt = null!;
+        using var stage = new Rehearsal(s =>
+        {
+            if (holder == Holder.Doll)
+            {
+                lockIt = s.Add(Doll.In(LayerAnimator.LookAround), at: new(-3, 0, 0)).Lock;
+                return;
+            }
+
+            var ball = Rehearsal.Ball().Weightless();
+            ball = holder switch { Holder.Joint => ball.Draggable(), Holder.Thrown => ball.Throwable(), _ => ball.Steered() };
+            lockIt = s.Add(ball, at: new(-3, 4, 0)).Lock;
+        });
+        var owner = holder == Holder.Doll ? Scenes.Find<RagdollController>()! : (ObjectControllerBase)Scenes.Find<ItemController>()!;
+        int told = 0;
+        owner.OnReleased += _ => told++;
+        var sounds = stage.Player.Plays(Sfx.Release);
+
+        if (held) (holder == Holder.Doll ? stage.Hand.Grab(Bone.Chest) : stage.Hand.Grab("Ball")).MoveTo(0, 5).Wait(0.3f);
+        lockIt();
+        stage.Player.Step();
+        if (held) stage.Hand.Release(after: 0.2f);
+        stage.Player.Wait(0.5f);
+        Assert.Equal((held ? 1 : 0, held ? 1 : 0), (told, sounds()));
     }
 
     [Theory]
