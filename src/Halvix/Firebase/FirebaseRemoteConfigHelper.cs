@@ -106,7 +106,8 @@ public sealed class FirebaseRemoteConfigHelper : Component
         }
         catch (Exception exception) when (exception is FormatException or OverflowException)
         {
-            Log.Error($"Cant Get Remote Config Value For Key: {key} Return Default Value");
+            // Read at every stage by some callers: once a launch is enough to tell it.
+            if (App.Current.State<State>().Refused.Add(key)) Log.Error($"Cant Get Remote Config Value For Key: {key} Return Default Value");
         }
 
         return defaultValue;

@@ -171,9 +171,13 @@ public class RemoteConfigTests
     {
         using var player = Backstage.Ready(Backstage.WithRemote("odd", text));
         Assert.Equal((7, 7f, true), (GetInt("odd", 7), GetFloat("odd", 7), GetBool("odd", true)));
+        Assert.Equal((7, 7f, true), (GetInt("odd", 7), GetFloat("odd", 7), GetBool("odd", true)));
         player.Restart();
         Assert.Equal((7, 7f, true), (GetInt("odd", 7), GetFloat("odd", 7), GetBool("odd", true)));
-        Assert.Equal(Enumerable.Repeat("Cant Get Remote Config Value For Key: odd Return Default Value", 6), player.Errors);
+        Assert.Equal((7, 7f, true), (GetInt("odd", 7), GetFloat("odd", 7), GetBool("odd", true)));
+
+        // Once a launch, however often it is read.
+        Assert.Equal(Enumerable.Repeat("Cant Get Remote Config Value For Key: odd Return Default Value", 2), player.Errors);
     }
 
     [Theory]
