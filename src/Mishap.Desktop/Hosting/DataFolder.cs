@@ -5,6 +5,9 @@ sealed class DataFolder : IDisposable
 {
     const string LockName = "lock";
 
+    /// <summary>The longest name that the game gives a file of the folder: a copy of the save that is set aside.</summary>
+    static readonly string LongestName = $"{FilePreferenceStore.FileName}.bak.damaged-{int.MaxValue}";
+
     // The operating system's lock on an open file, which ends with the process however that dies.
     readonly FileStream _lock;
 
@@ -12,6 +15,12 @@ sealed class DataFolder : IDisposable
 
     public static string DefaultPath => System.IO.Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Mishap");
+
+    /// <summary>
+    /// Made and gone again at the claim, and as long as the longest name: a folder whose path leaves no room for that is
+    /// refused at the start, and not at every save after.
+    /// </summary>
+    internal static string ProbeName { get; } = $"probe-{Environment.ProcessId}".PadRight(LongestName.Length, '-');
 
     public string Path { get; }
 
@@ -45,7 +54,7 @@ sealed class DataFolder : IDisposable
             path = Directory.CreateDirectory(path).FullName;
 
             // Made afresh, since a link of that name would have the file made or emptied wherever it leads.
-            string probe = System.IO.Path.Combine(path, $"probe-{Environment.ProcessId}");
+            string probe = System.IO.Path.Combine(path, ProbeName);
             File.Delete(probe);
             new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose).Dispose();
 
@@ -65,6 +74,12 @@ sealed class DataFolder : IDisposable
 
             refusal = "";
             return new(path, Hold(lockPath), repair);
+        }
+        catch (PathTooLongException)
+        {
+            refusal = $"cannot write to the data folder '{path}': its path is too long for the names of the files that the game "
+                + $"keeps in it; {Wanted}";
+            return null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {

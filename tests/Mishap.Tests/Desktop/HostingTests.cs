@@ -89,6 +89,54 @@ public sealed class HostingTests
         }
     }
 
+    [Fact]
+    public void A_data_folder_is_had_only_where_its_path_leaves_room_for_every_file_that_the_game_keeps_there()
+    {
+        // Of a path on Linux, with the zero that ends it.
+        const int PathLimit = 4096;
+        string root = Directory.CreateTempSubdirectory("mishap-").FullName;
+        try
+        {
+            List<int> claimed = [];
+            for (int room = 1; room <= 40; room++)
+            {
+                // Room for a name of that many characters after the slash, before the zero.
+                string data = Folder(root, PathLimit - 2 - room);
+                using var folder = DataFolder.Claim(data, out string refusal);
+                if (folder is null)
+                {
+                    Assert.StartsWith($"cannot write to the data folder '{data}': its path is too long for the names", refusal);
+                    continue;
+                }
+
+                // Both copies of the save are set aside, and two saves make the file and its backup.
+                claimed.Add(room);
+                File.WriteAllText(Path.Combine(data, FilePreferenceStore.FileName), "{damaged");
+                File.WriteAllText(Path.Combine(data, FilePreferenceStore.FileName + ".bak"), "{damaged");
+                var store = new FilePreferenceStore(data, new DiskFiles());
+                store.Load();
+                store.Save(new Dictionary<string, object> { ["OPEN_COUNT"] = 1.0 });
+                store.Save(new Dictionary<string, object> { ["OPEN_COUNT"] = 2.0 });
+                Assert.Equal(2.0, store.Load()["OPEN_COUNT"]);
+                Assert.True(File.Exists(Path.Combine(data, FilePreferenceStore.FileName + ".bak.damaged-1")));
+            }
+
+            Assert.Contains(40, claimed);
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+
+        // A path of that length, in folders whose names are no longer than a name may be.
+        static string Folder(string root, int length)
+        {
+            string at = root;
+            while (length - at.Length > 250) at = Directory.CreateDirectory(Path.Combine(at, new string('f', 200))).FullName;
+            return Path.Combine(at, new string('d', length - at.Length - 1));
+        }
+    }
+
     /// <summary>A terminal that takes nothing, as standard error on a full disk does.</summary>
     static StreamWriter FullDevice() => new(new FileStream("/dev/full", FileMode.Open, FileAccess.Write, FileShare.ReadWrite, 0)) { AutoFlush = true };
 
@@ -102,7 +150,7 @@ public sealed class HostingTests
         try
         {
             Directory.CreateDirectory(data);
-            string[] names = ["lock", PlayerLog.FileName, $"probe-{Environment.ProcessId}"];
+            string[] names = ["lock", PlayerLog.FileName, DataFolder.ProbeName];
             foreach (string name in names)
             {
                 string outside = Path.Combine(root, $"outside-{name}");
