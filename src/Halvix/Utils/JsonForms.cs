@@ -14,7 +14,7 @@ static class JsonForms
     public sealed class Whole : JsonConverter<int>
     {
         public override int Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-            int.CreateSaturating(Math.Round(reader.GetDouble()));
+            int.CreateSaturating(Math.Round(Number(ref reader, options)));
 
         public override void Write(Utf8JsonWriter writer, int value, JsonSerializerOptions options) => writer.WriteNumberValue(value);
     }
@@ -27,7 +27,7 @@ static class JsonForms
     {
         public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
         {
-            double number = reader.GetDouble();
+            double number = Number(ref reader, options);
             return T.IsFinite(T.CreateTruncating(number)) ? T.CreateTruncating(number) : number > 0 ? T.MaxValue : T.MinValue;
         }
 
@@ -36,6 +36,19 @@ static class JsonForms
             string text = double.CreateChecked(value).ToString("R", CultureInfo.InvariantCulture);
             writer.WriteRawValue(text.AsSpan().ContainsAny('.', 'E') ? text : text + ".0");
         }
+    }
+
+    /// <summary>A text too, where the options allow it, when it holds a number and nothing else.</summary>
+    static double Number(ref Utf8JsonReader reader, JsonSerializerOptions options)
+    {
+        if (reader.TokenType != JsonTokenType.String || !options.NumberHandling.HasFlag(JsonNumberHandling.AllowReadingFromString))
+        {
+            return reader.GetDouble();
+        }
+
+        return double.TryParse(reader.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out double number) && double.IsFinite(number)
+            ? number
+            : throw new JsonException($"'{reader.GetString()}' is not a number.");
     }
 
     /// <summary>The local clock's reading to the second, without a zone.</summary>

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections;
 using System.Globalization;
 using System.Reflection;
@@ -5,6 +6,7 @@ using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 using System.Text.RegularExpressions;
 
@@ -26,6 +28,9 @@ public static partial class JsonMapper
         Converters = { new JsonForms.Whole(), new JsonForms.Real<float>(), new JsonForms.Real<double>(), new JsonForms.Date() },
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { MapOnlyFields, TreatNullAsAbsent } },
     };
+
+    /// <summary>For reading a record back member by member, where a number may have been written as a text.</summary>
+    static readonly JsonSerializerOptions Forgiving = new(Options) { NumberHandling = JsonNumberHandling.AllowReadingFromString };
 
     [GeneratedRegex(@"[^\x00-\x7E]")]
     internal static partial Regex BeyondAscii { get; }
@@ -52,6 +57,109 @@ public static partial class JsonMapper
             throw new JsonException(exception.Message, exception);
         }
     }
+
+    /// <summary>
+    /// As <see cref="Read{T}"/>, but a member whose value is not of its field's kind is left out, however deep it is, so
+    /// that it keeps its default and costs the rest nothing; and a number written as a text is read as that number. None
+    /// when the text is not JSON, or not such a record as a whole.
+    /// </summary>
+    /// <param name="leftOut">Gets the path of each member left out, such as <c>itemsOwned.money</c>.</param>
+    public static T? ReadMending<T>(string text, List<string> leftOut) where T : class
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(WithoutHalfPairs(EscapeHalfPairs(text)), new JsonDocumentOptions { MaxDepth = int.MaxValue });
+            List<string> found = [];
+            if (Fitting(document.RootElement, typeof(T), "", found) is not { } mended) return null;
+            var record = JsonSerializer.Deserialize<T>(mended, Forgiving);
+            leftOut.AddRange(found);
+            return record;
+        }
+        catch (Exception exception) when (exception is JsonException or ArgumentException or InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The element as it stands when it reads as the type; else with the members that do not left out; else none.</summary>
+    static string? Fitting(JsonElement element, Type type, string path, List<string> leftOut)
+    {
+        if (Fits(element.GetRawText(), type)) return element.GetRawText();
+        var info = Forgiving.GetTypeInfo(type);
+        List<string> found = [];
+        string? mended = (info.Kind, element.ValueKind) switch
+        {
+            (JsonTypeInfoKind.Object, JsonValueKind.Object) =>
+                Members(element, name => info.Properties.FirstOrDefault(field => field.Name == name)?.PropertyType, path, found),
+            (JsonTypeInfoKind.Dictionary, JsonValueKind.Object) => Members(element, _ => info.ElementType, path, found),
+            (JsonTypeInfoKind.Enumerable, JsonValueKind.Array) => Elements(element, info.ElementType!, path, found),
+            _ => null,
+        };
+        if (mended is null || !Fits(mended, type)) return null;
+        leftOut.AddRange(found);
+        return mended;
+    }
+
+    /// <param name="typeOf">None for a member that no field takes, which is kept as it is.</param>
+    static string Members(JsonElement element, Func<string, Type?> typeOf, string path, List<string> leftOut) => Written(json =>
+    {
+        json.WriteStartObject();
+        foreach (var member in element.EnumerateObject())
+        {
+            string name = path.Length == 0 ? Short(member.Name) : $"{path}.{Short(member.Name)}";
+            string? value = typeOf(member.Name) is { } type ? Fitting(member.Value, type, name, leftOut) : member.Value.GetRawText();
+            if (value is null)
+            {
+                leftOut.Add(name);
+                continue;
+            }
+
+            json.WritePropertyName(member.Name);
+            json.WriteRawValue(value, skipInputValidation: true);
+        }
+
+        json.WriteEndObject();
+    });
+
+    static string Elements(JsonElement element, Type type, string path, List<string> leftOut) => Written(json =>
+    {
+        json.WriteStartArray();
+        int index = 0;
+        foreach (var item in element.EnumerateArray())
+        {
+            string name = $"{path}[{index++}]";
+            if (Fitting(item, type, name, leftOut) is { } value) json.WriteRawValue(value, skipInputValidation: true);
+            else leftOut.Add(name);
+        }
+
+        json.WriteEndArray();
+    });
+
+    static string Written(Action<Utf8JsonWriter> write)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Encoder = Options.Encoder, SkipValidation = true }))
+        {
+            write(json);
+        }
+
+        return Encoding.UTF8.GetString(buffer.WrittenSpan);
+    }
+
+    static bool Fits(string json, Type type)
+    {
+        try
+        {
+            JsonSerializer.Deserialize(json, type, Forgiving);
+            return true;
+        }
+        catch (Exception exception) when (exception is JsonException or ArgumentException or InvalidOperationException)
+        {
+            return false;
+        }
+    }
+
+    static string Short(string name) => name.Length > 40 ? $"{name[..40]}..." : name;
 
     /// <summary>A text with half a surrogate pair cannot become UTF-8 for the reader, but one with its escape can.</summary>
     static string EscapeHalfPairs(string text)

@@ -12,6 +12,8 @@ public static class StoredRecord
     /// None when nothing is stored, or nothing readable. An unreadable text, one with bytes that are not UTF-8, or a value
     /// that is not a text at all, is moved to its key plus <see cref="KeptAsideSuffix"/>, so that the fresh record which
     /// takes its place does not destroy it. An earlier copy there is kept too: the next is numbered, as in ".corrupt-2".
+    /// A member of the wrong kind costs its own value alone: it starts afresh, and the whole text is copied there; a
+    /// number written as a text is read as the number.
     /// </summary>
     public static T? Read<T>(string key) where T : class
     {
@@ -32,8 +34,26 @@ public static class StoredRecord
         }
         catch (JsonException exception)
         {
-            KeepAside(key, text, $"cannot be read ({exception.Message})");
-            return null;
+            List<string> leftOut = [];
+            if (JsonMapper.ReadMending<T>(text, leftOut) is not { } mended)
+            {
+                KeepAside(key, text, $"cannot be read ({exception.Message})");
+                return null;
+            }
+
+            if (leftOut.Count == 0) Log.Error($"{key} holds numbers written as texts, which are read as numbers.");
+            else
+            {
+                string members = leftOut.Count == 1
+                    ? $"its member {leftOut[0]} is not of the kind kept there and starts"
+                    : $"its members {string.Join(", ", leftOut.Take(5))}{(leftOut.Count > 5 ? ", ..." : "")} are not of the kinds kept there and start";
+                Log.Error($"In {key}, {members} afresh; what it held is kept as {Copy(key, text)}.");
+            }
+
+            // Stored at once, and with the copy, so that the next launch finds it mended and makes no second copy.
+            Write(key, mended);
+            Preferences.Flush();
+            return mended;
         }
     }
 
@@ -42,14 +62,20 @@ public static class StoredRecord
 
     static void KeepAside(string key, string text, string fault)
     {
+        Log.Error($"{key} {fault} and starts afresh; what it held is kept as {Copy(key, text)}.");
+        Preferences.Remove(key);
+    }
+
+    /// <returns>The key of the copy.</returns>
+    static string Copy(string key, string text)
+    {
         string aside = key + KeptAsideSuffix;
         for (int number = 2; Preferences.HasKey(aside) || Preferences.GetNonText(aside) is not null; number++)
         {
             aside = $"{key}{KeptAsideSuffix}-{number.ToString(CultureInfo.InvariantCulture)}";
         }
 
-        Log.Error($"{key} {fault} and starts afresh; what it held is kept as {aside}.");
         Preferences.SetString(aside, text);
-        Preferences.Remove(key);
+        return aside;
     }
 }

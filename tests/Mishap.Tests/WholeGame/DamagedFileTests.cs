@@ -75,6 +75,31 @@ public class DamagedFileTests
         Assert.True(Utf8.IsValid(files.Contents[Prefs]));
     }
 
+    /// <summary>The other record is that of a returning player at 2-1 after 9 wins, with 700 gems.</summary>
+    [Theory]
+    [InlineData(Inventory, """{"itemsOwned":{"money":"700","Pirates":"1e0"}}""", "USER_INVENTORY holds numbers written as texts")]
+    [InlineData(Inventory, """{"itemsOwned":{"money":700,"Pirates":[1]},"version":5}""",
+        "In USER_INVENTORY, its members itemsOwned.Pirates, version are not of the kinds kept there")]
+    [InlineData(Inventory, """{"itemsOwned":{"Pirates":"many","money":700}}""", "In USER_INVENTORY, its member itemsOwned.Pirates is not")]
+    [InlineData(Progress, """{"winCount":"9","currentStoryId":"2","mainStoryData":{"2":{"Id":"2","LastPlayedStage":1}},"version":2}""",
+        "USER_STAGE_PROGRESS holds numbers written as texts")]
+    [InlineData(Progress, """{"winCount":9,"currentStoryId":"2","mainStoryData":{"2":{"LastPlayedStage":1,"Completed":"no"}},"version":2}""",
+        "In USER_STAGE_PROGRESS, its member mainStoryData.2.Completed is not of the kind kept there")]
+    public void A_member_of_the_wrong_kind_costs_no_more_than_its_own_value(string key, string record, string line)
+    {
+        var setup = new Setup().Returning().SavedAt("2-1", wins: 9).WithSaved(Inventory, """{"itemsOwned":{"money":700}}""");
+        using var player = Player.Launch(setup.WithSaved(key, record)).ReachPlay();
+        Assert.Equal(("2-1", 700, 9), (player.StageKey, player.Gems, UserStageProgress.Instance.Data.winCount));
+        Assert.StartsWith(line, Assert.Single(player.Errors));
+        Assert.Equal(line.StartsWith("In ", StringComparison.Ordinal) ? record : null, player.OnDisk(key + ".corrupt"));
+
+        // Mended for good, and copied once, even when the game ends before that record is saved again.
+        player.Restart().ReachPlay().Solve().GoOn();
+        Assert.Equal(("2-2", 800, 10), (player.StageKey, player.Gems, UserStageProgress.Instance.Data.winCount));
+        Assert.Single(player.Errors);
+        Assert.Null(player.OnDisk(key + ".corrupt-2"));
+    }
+
     static void Boot(byte[] healthy, byte[] prefs, byte[] services)
     {
         var store = new FilePreferenceStore("", new FailingFiles { Contents = { [Prefs] = prefs, [Prefs + ".bak"] = healthy } });

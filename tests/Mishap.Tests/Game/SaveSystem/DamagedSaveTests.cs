@@ -17,7 +17,7 @@ public class DamagedSaveTests
 
     [Theory]
     [InlineData("""{"winCount":4,"mainSto""")]
-    [InlineData("""{"winCount":"many"}""")]
+    [InlineData("""{"winCount":4}}""")]
     [InlineData("[1,2]")]
     public void An_unreadable_record_is_kept_aside_and_starts_afresh(string text)
     {
