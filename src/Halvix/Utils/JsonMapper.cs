@@ -29,6 +29,8 @@ public static partial class JsonMapper
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { MapOnlyFields, TreatNullAsAbsent } },
     };
 
+    static readonly JsonReaderOptions Unlimited = new() { MaxDepth = int.MaxValue };
+
     /// <summary>For reading a record back member by member, where a number may have been written as a text.</summary>
     static readonly JsonSerializerOptions Forgiving = new(Options) { NumberHandling = JsonNumberHandling.AllowReadingFromString };
 
@@ -68,9 +70,12 @@ public static partial class JsonMapper
     {
         try
         {
-            using var document = JsonDocument.Parse(WithoutHalfPairs(EscapeHalfPairs(text)), new JsonDocumentOptions { MaxDepth = int.MaxValue });
+            var json = Encoding.UTF8.GetBytes(WithoutHalfPairs(EscapeHalfPairs(text))).AsSpan().Trim(" \t\r\n"u8);
+
+            // Only a text that is JSON throughout is mended.
+            for (var whole = new Utf8JsonReader(json, Unlimited); whole.Read();) { }
             List<string> found = [];
-            if (Fitting(document.RootElement, typeof(T), "", found) is not { } mended) return null;
+            if (json.IsEmpty || Fitting(json, typeof(T), "", found) is not { } mended) return null;
             var record = JsonSerializer.Deserialize<T>(mended, Forgiving);
             leftOut.AddRange(found);
             return record;
@@ -81,18 +86,21 @@ public static partial class JsonMapper
         }
     }
 
-    /// <summary>The element as it stands when it reads as the type; else with the members that do not left out; else none.</summary>
-    static string? Fitting(JsonElement element, Type type, string path, List<string> leftOut)
+    /// <summary>
+    /// The value as it stands when it reads as the type; else with the members that do not left out; else none. Read as
+    /// it goes, and never as a document, which would take time in the square of its depth.
+    /// </summary>
+    static byte[]? Fitting(ReadOnlySpan<byte> json, Type type, string path, List<string> leftOut)
     {
-        if (Fits(element.GetRawText(), type)) return element.GetRawText();
+        if (Fits(json, type)) return json.ToArray();
         var info = Forgiving.GetTypeInfo(type);
         List<string> found = [];
-        string? mended = (info.Kind, element.ValueKind) switch
+        byte[]? mended = (info.Kind, json[0]) switch
         {
-            (JsonTypeInfoKind.Object, JsonValueKind.Object) =>
-                Members(element, name => info.Properties.FirstOrDefault(field => field.Name == name)?.PropertyType, path, found),
-            (JsonTypeInfoKind.Dictionary, JsonValueKind.Object) => Members(element, _ => info.ElementType, path, found),
-            (JsonTypeInfoKind.Enumerable, JsonValueKind.Array) => Elements(element, info.ElementType!, path, found),
+            (JsonTypeInfoKind.Object, (byte)'{') =>
+                Members(json, name => info.Properties.FirstOrDefault(field => field.Name == name)?.PropertyType, path, found),
+            (JsonTypeInfoKind.Dictionary, (byte)'{') => Members(json, _ => info.ElementType, path, found),
+            (JsonTypeInfoKind.Enumerable, (byte)'[') => Elements(json, info.ElementType!, path, found),
             _ => null,
         };
         if (mended is null || !Fits(mended, type)) return null;
@@ -100,53 +108,69 @@ public static partial class JsonMapper
         return mended;
     }
 
+    /// <param name="json">An object, without white space around it.</param>
     /// <param name="typeOf">None for a member that no field takes, which is kept as it is.</param>
-    static string Members(JsonElement element, Func<string, Type?> typeOf, string path, List<string> leftOut) => Written(json =>
+    static byte[] Members(ReadOnlySpan<byte> json, Func<string, Type?> typeOf, string path, List<string> leftOut)
     {
-        json.WriteStartObject();
-        foreach (var member in element.EnumerateObject())
+        var (buffer, writer) = Writer();
+        var reader = new Utf8JsonReader(json, Unlimited);
+        reader.Read();
+        writer.WriteStartObject();
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
-            string name = path.Length == 0 ? Short(member.Name) : $"{path}.{Short(member.Name)}";
-            string? value = typeOf(member.Name) is { } type ? Fitting(member.Value, type, name, leftOut) : member.Value.GetRawText();
-            if (value is null)
+            string name = reader.GetString()!, shown = path.Length == 0 ? Short(name) : $"{path}.{Short(name)}";
+            var value = Value(ref reader, json);
+            byte[]? kept = typeOf(name) is { } type ? Fitting(value, type, shown, leftOut) : value.ToArray();
+            if (kept is null)
             {
-                leftOut.Add(name);
+                leftOut.Add(shown);
                 continue;
             }
 
-            json.WritePropertyName(member.Name);
-            json.WriteRawValue(value, skipInputValidation: true);
+            writer.WritePropertyName(name);
+            writer.WriteRawValue(kept, skipInputValidation: true);
         }
 
-        json.WriteEndObject();
-    });
-
-    static string Elements(JsonElement element, Type type, string path, List<string> leftOut) => Written(json =>
-    {
-        json.WriteStartArray();
-        int index = 0;
-        foreach (var item in element.EnumerateArray())
-        {
-            string name = $"{path}[{index++}]";
-            if (Fitting(item, type, name, leftOut) is { } value) json.WriteRawValue(value, skipInputValidation: true);
-            else leftOut.Add(name);
-        }
-
-        json.WriteEndArray();
-    });
-
-    static string Written(Action<Utf8JsonWriter> write)
-    {
-        var buffer = new ArrayBufferWriter<byte>();
-        using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Encoder = Options.Encoder, SkipValidation = true }))
-        {
-            write(json);
-        }
-
-        return Encoding.UTF8.GetString(buffer.WrittenSpan);
+        writer.WriteEndObject();
+        writer.Dispose();
+        return buffer.WrittenSpan.ToArray();
     }
 
-    static bool Fits(string json, Type type)
+    /// <param name="json">An array, without white space around it.</param>
+    static byte[] Elements(ReadOnlySpan<byte> json, Type type, string path, List<string> leftOut)
+    {
+        var (buffer, writer) = Writer();
+        var reader = new Utf8JsonReader(json, Unlimited);
+        reader.Read();
+        writer.WriteStartArray();
+        for (int index = 0; reader.Read() && reader.TokenType != JsonTokenType.EndArray; index++)
+        {
+            string shown = $"{path}[{index}]";
+            if (Fitting(Value(ref reader, json), type, shown, leftOut) is { } kept) writer.WriteRawValue(kept, skipInputValidation: true);
+            else leftOut.Add(shown);
+        }
+
+        writer.WriteEndArray();
+        writer.Dispose();
+        return buffer.WrittenSpan.ToArray();
+    }
+
+    /// <summary>Reads the value at the reader, or after the name at the reader, whole, and gives its bytes.</summary>
+    static ReadOnlySpan<byte> Value(ref Utf8JsonReader reader, ReadOnlySpan<byte> json)
+    {
+        if (reader.TokenType == JsonTokenType.PropertyName) reader.Read();
+        int start = (int)reader.TokenStartIndex;
+        reader.Skip();
+        return json[start..(int)reader.BytesConsumed];
+    }
+
+    static (ArrayBufferWriter<byte>, Utf8JsonWriter) Writer()
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        return (buffer, new Utf8JsonWriter(buffer, new JsonWriterOptions { Encoder = Options.Encoder, SkipValidation = true }));
+    }
+
+    static bool Fits(ReadOnlySpan<byte> json, Type type)
     {
         try
         {
