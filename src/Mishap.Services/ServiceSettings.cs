@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Mishap.Services;
@@ -10,8 +11,10 @@ public sealed record ServiceSettings
     /// <summary>Room for any world, and little enough to read at once; a file beyond it is unreadable.</summary>
     public const int MaxFileBytes = 16 << 20;
 
+    const string NotText = "(a name that is not text)";
+
     // A member that is not known costs nothing else, however deep it goes.
-    static readonly JsonDocumentOptions Unlimited = new() { MaxDepth = int.MaxValue };
+    static readonly JsonReaderOptions Unlimited = new() { MaxDepth = int.MaxValue };
 
     public bool Reachable { get; init; } = true;
     public Region Region { get; init; }
@@ -43,35 +46,49 @@ public sealed record ServiceSettings
     static ServiceSettings Parse(byte[] bytes, string fileName)
     {
         // As text, so that a byte order mark is skipped and bytes that are not UTF-8 read as replacement characters.
-        using var document = JsonDocument.Parse(new StreamReader(new MemoryStream(bytes)).ReadToEnd(), Unlimited);
+        byte[] json = Encoding.UTF8.GetBytes(new StreamReader(new MemoryStream(bytes)).ReadToEnd());
+
+        // Read as it goes, since a document takes time in the square of its depth; whole first, so that a file that is
+        // not JSON gives one line, and none about its members.
+        for (var whole = new Utf8JsonReader(json, Unlimited); whole.Read();) { }
+        var reader = new Utf8JsonReader(json, Unlimited);
+        if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject) throw new JsonException("It is not a JSON object.");
         var settings = new ServiceSettings();
-        foreach (var member in document.RootElement.EnumerateObject())
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
-            if (member.Value.ValueKind == JsonValueKind.Null) continue;
+            string name = NameOf(ref reader);
+            reader.Read();
+            int start = (int)reader.TokenStartIndex;
+            bool isWrong = false;
 
             // A member of the wrong kind costs its own value alone.
-            string name = NameOf(member);
             try
             {
-                settings = name switch
+                settings = (name, reader.TokenType) switch
                 {
-                    "reachable" => settings with { Reachable = member.Value.GetBoolean() },
-                    "region" => settings with { Region = ParseRegion(member.Value.GetString()) },
-                    "adFill" => settings with { AdFill = member.Value.GetBoolean() },
-                    "remoteConfig" => settings with { RemoteConfig = ParseValues(member.Value, fileName) },
+                    (_, JsonTokenType.Null) => settings,
+                    ("reachable", _) => settings with { Reachable = reader.GetBoolean() },
+                    ("region", _) => settings with { Region = ParseRegion(reader.GetString()) },
+                    ("adFill", _) => settings with { AdFill = reader.GetBoolean() },
+                    ("remoteConfig", JsonTokenType.StartObject) => settings with { RemoteConfig = ParseValues(ref reader, json, fileName) },
+                    ("remoteConfig", _) => throw new InvalidOperationException(),
                     _ => settings,
                 };
             }
             catch (Exception exception) when (exception is InvalidOperationException or JsonException)
             {
-                string takes = name switch
-                {
-                    "region" => "\"other\" or \"eea\"",
-                    "remoteConfig" => "an object of values",
-                    _ => "true or false",
-                };
-                Log.Error($"{fileName}: \"{name}\" takes {takes}, not {Shown(member.Value)}, so its default applies.");
+                isWrong = true;
             }
+
+            reader.Skip();
+            if (!isWrong) continue;
+            string takes = name switch
+            {
+                "region" => "\"other\" or \"eea\"",
+                "remoteConfig" => "an object of values",
+                _ => "true or false",
+            };
+            Log.Error($"{fileName}: \"{name}\" takes {takes}, not {Shown(json.AsSpan(start, (int)reader.BytesConsumed - start))}, so its default applies.");
         }
 
         return settings;
@@ -84,42 +101,55 @@ public sealed record ServiceSettings
         _ => throw new JsonException("The region must be \"other\" or \"eea\"."),
     };
 
-    static Dictionary<string, string> ParseValues(JsonElement table, string fileName)
+    /// <summary>From the start of the object to its end. A value that is no text is taken as its JSON.</summary>
+    static Dictionary<string, string> ParseValues(ref Utf8JsonReader reader, byte[] json, string fileName)
     {
         var values = new Dictionary<string, string>();
-        foreach (var member in table.EnumerateObject())
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
+            string? name = null, text = null;
             try
             {
-                values[member.Name] = member.Value.ValueKind == JsonValueKind.String ? member.Value.GetString()! : member.Value.GetRawText();
+                name = reader.GetString()!;
+                reader.Read();
+                if (reader.TokenType == JsonTokenType.String) text = reader.GetString()!;
             }
             catch (InvalidOperationException exception)
             {
-                Log.Error($"{fileName}: the remote value \"{NameOf(member)}\" cannot be read, so the built-in one applies: {exception.Message}");
+                Log.Error($"{fileName}: the remote value \"{name?.ReplaceLineEndings(" ") ?? NotText}\" cannot be read, so the built-in one applies: {exception.Message}");
+                if (reader.TokenType == JsonTokenType.PropertyName) reader.Read();
+                reader.Skip();
+                continue;
             }
+
+            int start = (int)reader.TokenStartIndex;
+            reader.Skip();
+            values[name] = text ?? Encoding.UTF8.GetString(json.AsSpan(start, (int)reader.BytesConsumed - start));
         }
 
         return values;
     }
 
     /// <summary>On one line. A name with half of a surrogate pair in it cannot be had as text.</summary>
-    static string NameOf(JsonProperty member)
+    static string NameOf(ref Utf8JsonReader reader)
     {
         try
         {
-            return member.Name.ReplaceLineEndings(" ");
+            return reader.GetString()!.ReplaceLineEndings(" ");
         }
         catch (InvalidOperationException)
         {
-            return "(a name that is not text)";
+            return NotText;
         }
     }
 
     /// <summary>Enough of a value to know it by, on one line.</summary>
-    static string Shown(JsonElement value)
+    static string Shown(ReadOnlySpan<byte> value)
     {
         const int Longest = 40;
-        string text = value.GetRawText().ReplaceLineEndings(" ");
+
+        // Four bytes at most to a character: the rest is never shown.
+        string text = Encoding.UTF8.GetString(value[..Math.Min(value.Length, 4 * (Longest + 1))]).ReplaceLineEndings(" ");
         return text.Length > Longest ? $"{text[..Longest]}..." : text;
     }
 }

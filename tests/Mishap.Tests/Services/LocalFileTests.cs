@@ -174,6 +174,22 @@ public sealed class LocalFileTests : IDisposable
         if (kind.StartsWith("huge", StringComparison.Ordinal)) Assert.Contains("larger than", errors[0]);
     }
 
+    [Fact]
+    public void Members_nested_a_million_deep_are_passed_over_or_named_without_waiting()
+    {
+        const int Depth = 1_000_000;
+        string deep = new string('[', Depth) + new string(']', Depth), path = Path.Combine(_folder, "services.json");
+        File.WriteAllText(path, $$$"""{"unknown":{{{deep}}},"adFill":{{{deep}}},"reachable":false,"remoteConfig":{"show_rate_popup":4}}""");
+        var (settings, errors) = OddFiles.WithoutWaiting(() =>
+        {
+            using var app = new TestApp();
+            return (ServiceSettings.Load(path), app.Errors.ToList());
+        });
+
+        Assert.Equal((false, true, "4"), (settings.Reachable, settings.AdFill, settings.RemoteConfig["show_rate_popup"]));
+        Assert.Equal($"services.json: \"adFill\" takes true or false, not {new string('[', 40)}..., so its default applies.", Assert.Single(errors));
+    }
+
     LocalServices Open(string? settings = null)
     {
         if (settings is not null) File.WriteAllText(Path.Combine(_folder, "services.json"), settings);
