@@ -23,23 +23,29 @@ sealed class PlayerLog(Stream file, TextWriter terminal, int capBytes = PlayerLo
     /// Replaces the last launch's log, or whatever has its name: opening a pipe in its place would wait for a reader, and
     /// a link would lead elsewhere. Unbuffered, so that a crash loses nothing.
     /// </summary>
-    public static PlayerLog Create(string folder)
+    public static PlayerLog Create(string folder) => Create(folder, Console.Error);
+
+    /// <inheritdoc cref="Create(string)"/>
+    internal static PlayerLog Create(string folder, TextWriter terminal)
     {
         string path = Path.Combine(folder, FileName);
         try
         {
             bool wasLink = DiskFiles.IsLink(path);
+
+            // Which the system would only call a denied access.
+            if (!wasLink && Directory.Exists(path)) throw new UnauthorizedAccessException("It is a folder.");
             File.Delete(path);
 
             // O_EXCL, so that a link that takes the name meanwhile is refused rather than followed.
-            var log = new PlayerLog(new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read, 0), Console.Error);
+            var log = new PlayerLog(new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read, 0), terminal);
             if (wasLink) log.Write(new(LogLevel.Warning, $"{FileName} was a link, and is replaced by a file of its own."));
             return log;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            new BestEffortWriter(Console.Error).WriteLine($"Playing without {FileName}: {exception.Message}");
-            return new(Stream.Null, Console.Error);
+            new BestEffortWriter(terminal).WriteLine($"Playing without {FileName}: {exception.Message}");
+            return new(Stream.Null, terminal);
         }
     }
 

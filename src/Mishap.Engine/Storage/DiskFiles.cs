@@ -53,6 +53,9 @@ public sealed class DiskFiles : IFiles
     {
         if (IsLink(path)) throw new IOException("It is a link.");
 
+        // Which the system would only call a denied access.
+        if (Directory.Exists(path)) throw new UnauthorizedAccessException("It is a folder.");
+
         // A fresh file is made with O_EXCL, which never goes through a link; an old one is opened without O_CREAT, so
         // that nothing is made at the end of one.
         using var file = Path.Exists(path)

@@ -137,6 +137,24 @@ public sealed class HostingTests
         }
     }
 
+    [Fact]
+    public void A_folder_in_place_of_the_log_is_named_as_one_and_left_as_it_is()
+    {
+        string data = Directory.CreateTempSubdirectory("mishap-").FullName, kept = Path.Combine(data, PlayerLog.FileName, "kept");
+        Directory.CreateDirectory(kept);
+        try
+        {
+            var terminal = new StringWriter();
+            using (var log = PlayerLog.Create(data, terminal)) log.Write(new(LogLevel.Error, "trouble"));
+            Assert.Equal(["Playing without player.log: It is a folder.", "trouble"], terminal.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+            Assert.True(Directory.Exists(kept));
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
     /// <summary>A terminal that takes nothing, as standard error on a full disk does.</summary>
     static StreamWriter FullDevice() => new(new FileStream("/dev/full", FileMode.Open, FileAccess.Write, FileShare.ReadWrite, 0)) { AutoFlush = true };
 

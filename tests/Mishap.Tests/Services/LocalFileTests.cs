@@ -63,7 +63,9 @@ public sealed class LocalFileTests : IDisposable
         social.ReportActivation();
         _app.Step();
 
-        Assert.Equal(LogLevel.Warning, Assert.Single(_app.Entries).Level);
+        Assert.Equal(
+            (LogLevel.Warning, "Events are lost while events.jsonl cannot be written: It is a folder."),
+            (Assert.Single(_app.Entries).Level, _app.Entries[0].Message));
         Assert.Single(File.ReadAllLines(EventsPath));
     }
 
