@@ -48,9 +48,15 @@ static class PreferenceJson
     /// <exception cref="JsonException">It is not a JSON object.</exception>
     public static Dictionary<string, object> Read(byte[] bytes, ICollection<string>? notes = null)
     {
-        // Some editors begin with a byte order mark.
+        // Some editors begin with a byte order mark, and some of those write another form than UTF-8.
         var json = bytes.AsSpan();
         if (json.StartsWith("\uFEFF"u8)) json = json[3..];
+        else if (json is [0xFF, 0xFE, ..] or [0xFE, 0xFF, ..] or [0, 0, 0xFE, 0xFF, ..])
+        {
+            using var text = new StreamReader(new MemoryStream(bytes), detectEncodingFromByteOrderMarks: true);
+            json = Encoding.UTF8.GetBytes(text.ReadToEnd());
+            notes?.Add($"It is written in {text.CurrentEncoding.WebName}, and is read as such; it is saved in UTF-8.");
+        }
 
         var reader = new Utf8JsonReader(json, Unlimited);
         var values = new Dictionary<string, object>();

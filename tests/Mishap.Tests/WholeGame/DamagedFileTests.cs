@@ -75,6 +75,25 @@ public class DamagedFileTests
         Assert.True(Utf8.IsValid(files.Contents[Prefs]));
     }
 
+    [Theory]
+    [InlineData("utf-16")]
+    [InlineData("utf-16BE")]
+    [InlineData("utf-32")]
+    public void A_save_written_in_another_form_of_unicode_is_read_and_saved_in_utf8(string form)
+    {
+        var setup = new Setup().Returning().SavedAt("2-1", wins: 9).WithSaved(Inventory, """{"itemsOwned":{"money":700}}""");
+        var encoding = Encoding.GetEncoding(form);
+        byte[] file = [.. encoding.GetPreamble(), .. encoding.GetBytes(Encoding.UTF8.GetString(PreferenceJson.Write(setup.Store.Load())))];
+        var files = new FailingFiles { Contents = { [Prefs] = file } };
+        using var player = Player.Launch(new() { Store = new FilePreferenceStore("", files) }).ReachPlay();
+        Assert.Equal(("2-1", 700), (player.StageKey, player.Gems));
+        Assert.Equal($"prefs.json: It is written in {form}, and is read as such; it is saved in UTF-8.", Assert.Single(player.Errors));
+
+        player.Solve().GoOn().Restart().ReachPlay();
+        Assert.Equal(("2-2", 800, 1), (player.StageKey, player.Gems, player.Errors.Count()));
+        Assert.Equal((byte)'{', files.Contents[Prefs][0]);
+    }
+
     /// <summary>The other record is that of a returning player at 2-1 after 9 wins, with 700 gems.</summary>
     [Theory]
     [InlineData(Inventory, """{"itemsOwned":{"money":"700","Pirates":"1e0"}}""", "USER_INVENTORY holds numbers written as texts")]
