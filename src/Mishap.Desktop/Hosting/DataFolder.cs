@@ -77,8 +77,11 @@ sealed class DataFolder : IDisposable
         }
         catch (PathTooLongException)
         {
-            refusal = $"cannot write to the data folder '{path}': its path is too long for the names of the files that the game "
-                + $"keeps in it; {Wanted}";
+            // The folder is made only when its own path can be had.
+            string why = Directory.Exists(path)
+                ? "its path leaves no room for the names of the files that the game keeps in it"
+                : "its path, or a name in it, is too long";
+            refusal = $"cannot write to the data folder '{path}': {why}; {Wanted}";
             return null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)

@@ -72,14 +72,17 @@ public sealed class HostingTests
     [InlineData("file/", "cannot write to the data folder '{0}/file/': it is a file, not a folder;")]
     [InlineData("file/below", "cannot write to the data folder '{0}/file/below': '{0}/file' is a file, not a folder;")]
     [InlineData("bad\uFFFDname", "the name of the data folder '{0}/bad\uFFFDname' holds bytes that are not UTF-8")]
+    [InlineData("c256", "cannot write to the data folder '{0}/c256': its path, or a name in it, is too long;")]
     public void A_data_folder_that_cannot_be_had_as_named_is_refused_with_what_the_option_takes(string name, string said)
     {
         string root = Directory.CreateTempSubdirectory("mishap-").FullName;
         File.WriteAllText(Path.Combine(root, "file"), "");
         try
         {
-            Assert.Null(DataFolder.Claim(Path.Combine(root, name), out string refusal));
-            Assert.StartsWith(string.Format(CultureInfo.InvariantCulture, said, root), refusal);
+            // A name of 256 c's is one beyond the longest that a folder may have.
+            string named = name == "c256" ? new('c', 256) : name;
+            Assert.Null(DataFolder.Claim(Path.Combine(root, named), out string refusal));
+            Assert.StartsWith(string.Format(CultureInfo.InvariantCulture, said, root).Replace("c256", named), refusal);
             Assert.EndsWith("--data-dir takes DIR, a folder for the saves and logs.", refusal);
             Assert.Equal(["file"], Directory.GetFileSystemEntries(root).Select(Path.GetFileName));
         }
@@ -105,7 +108,7 @@ public sealed class HostingTests
                 using var folder = DataFolder.Claim(data, out string refusal);
                 if (folder is null)
                 {
-                    Assert.StartsWith($"cannot write to the data folder '{data}': its path is too long for the names", refusal);
+                    Assert.StartsWith($"cannot write to the data folder '{data}': its path leaves no room for the names", refusal);
                     continue;
                 }
 
