@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -46,9 +47,12 @@ static class JsonForms
             return reader.GetDouble();
         }
 
-        return double.TryParse(reader.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out double number) && double.IsFinite(number)
-            ? number
-            : throw new JsonException($"'{reader.GetString()}' is not a number.");
+        // Read as JSON, so that a text is taken as the number that it would be without its quotes, and as nothing else.
+        byte[] text = Encoding.UTF8.GetBytes(reader.GetString()!);
+        var inner = new Utf8JsonReader(text);
+        return inner.Read() && inner.TokenType == JsonTokenType.Number && inner.BytesConsumed == text.Length
+            ? inner.GetDouble()
+            : throw new JsonException("A text that is not a number stands for one.");
     }
 
     /// <summary>The local clock's reading to the second, without a zone.</summary>
