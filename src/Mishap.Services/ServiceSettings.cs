@@ -88,7 +88,8 @@ public sealed record ServiceSettings
                 "remoteConfig" => "an object of values",
                 _ => "true or false",
             };
-            Log.Error($"{fileName}: \"{name}\" takes {takes}, not {Shown(json.AsSpan(start, (int)reader.BytesConsumed - start))}, so its default applies.");
+            string given = Shown(json.AsSpan(start, (int)reader.BytesConsumed - start));
+            Log.Error($"{fileName}: \"{name}\" takes {takes}, not {given}, so its default applies.");
         }
 
         return settings;
@@ -116,7 +117,8 @@ public sealed record ServiceSettings
             }
             catch (InvalidOperationException exception)
             {
-                Log.Error($"{fileName}: the remote value \"{name?.ReplaceLineEndings(" ") ?? NotText}\" cannot be read, so the built-in one applies: {exception.Message}");
+                string shown = name?.ReplaceLineEndings(" ") ?? NotText;
+                Log.Error($"{fileName}: the remote value \"{shown}\" cannot be read, so the built-in one applies: {exception.Message}");
                 if (reader.TokenType == JsonTokenType.PropertyName) reader.Read();
                 reader.Skip();
                 continue;

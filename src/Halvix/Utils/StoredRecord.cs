@@ -44,9 +44,10 @@ public static class StoredRecord
             if (leftOut.Count == 0) Log.Error($"{key} holds numbers written as texts, which are read as numbers.");
             else
             {
+                string named = string.Join(", ", leftOut.Take(5)) + (leftOut.Count > 5 ? ", ..." : "");
                 string members = leftOut.Count == 1
-                    ? $"its member {leftOut[0]} is not of the kind kept there and starts"
-                    : $"its members {string.Join(", ", leftOut.Take(5))}{(leftOut.Count > 5 ? ", ..." : "")} are not of the kinds kept there and start";
+                    ? $"its member {named} is not of the kind kept there and starts"
+                    : $"its members {named} are not of the kinds kept there and start";
                 Log.Error($"In {key}, {members} afresh; what it held is kept as {Copy(key, text)}.");
             }
 

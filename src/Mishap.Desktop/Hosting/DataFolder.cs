@@ -46,8 +46,10 @@ sealed class DataFolder : IDisposable
             string full = System.IO.Path.TrimEndingDirectorySeparator(System.IO.Path.GetFullPath(path));
             if (FileOnTheWay(full) is { } file)
             {
-                string what = file == full ? "it is a file" : $"'{file}' is a file";
-                refusal = $"cannot write to the data folder '{path}': {what}, not a folder; {Wanted}";
+                // A link that leads to nothing, round in a loop, or to a file.
+                string what = (file == full ? "it is" : $"'{file}' is")
+                    + (DiskFiles.IsLink(file) ? " a link that leads to no folder" : " a file, not a folder");
+                refusal = $"cannot write to the data folder '{path}': {what}; {Wanted}";
                 return null;
             }
 

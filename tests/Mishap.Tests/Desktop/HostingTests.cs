@@ -73,10 +73,19 @@ public sealed class HostingTests
     [InlineData("file/below", "cannot write to the data folder '{0}/file/below': '{0}/file' is a file, not a folder;")]
     [InlineData("bad\uFFFDname", "the name of the data folder '{0}/bad\uFFFDname' holds bytes that are not UTF-8")]
     [InlineData("c256", "cannot write to the data folder '{0}/c256': its path, or a name in it, is too long;")]
+    [InlineData("nowhere", "cannot write to the data folder '{0}/nowhere': it is a link that leads to no folder;")]
+    [InlineData("loop/below", "cannot write to the data folder '{0}/loop/below': '{0}/loop' is a link that leads to no folder;")]
+    [InlineData("to-file", "cannot write to the data folder '{0}/to-file': it is a link that leads to no folder;")]
     public void A_data_folder_that_cannot_be_had_as_named_is_refused_with_what_the_option_takes(string name, string said)
     {
         string root = Directory.CreateTempSubdirectory("mishap-").FullName;
         File.WriteAllText(Path.Combine(root, "file"), "");
+        string[] links = ["loop", "nowhere", "to-file"];
+        foreach (var (link, target) in links.Zip(["loop", "gone", "file"]))
+        {
+            File.CreateSymbolicLink(Path.Combine(root, link), Path.Combine(root, target));
+        }
+
         try
         {
             // A name of 256 c's is one beyond the longest that a folder may have.
@@ -84,7 +93,7 @@ public sealed class HostingTests
             Assert.Null(DataFolder.Claim(Path.Combine(root, named), out string refusal));
             Assert.StartsWith(string.Format(CultureInfo.InvariantCulture, said, root).Replace("c256", named), refusal);
             Assert.EndsWith("--data-dir takes DIR, a folder for the saves and logs.", refusal);
-            Assert.Equal(["file"], Directory.GetFileSystemEntries(root).Select(Path.GetFileName));
+            Assert.Equal(["file", .. links], Directory.GetFileSystemEntries(root).Select(Path.GetFileName).Order());
         }
         finally
         {
@@ -149,7 +158,9 @@ public sealed class HostingTests
         {
             var terminal = new StringWriter();
             using (var log = PlayerLog.Create(data, terminal)) log.Write(new(LogLevel.Error, "trouble"));
-            Assert.Equal(["Playing without player.log: It is a folder.", "trouble"], terminal.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+            Assert.Equal(
+                ["Playing without player.log: It is a folder.", "trouble"],
+                terminal.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
             Assert.True(Directory.Exists(kept));
         }
         finally

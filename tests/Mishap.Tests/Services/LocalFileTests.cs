@@ -189,7 +189,8 @@ public sealed class LocalFileTests : IDisposable
         });
 
         Assert.Equal((false, true, "4"), (settings.Reachable, settings.AdFill, settings.RemoteConfig["show_rate_popup"]));
-        Assert.Equal($"services.json: \"adFill\" takes true or false, not {new string('[', 40)}..., so its default applies.", Assert.Single(errors));
+        string said = $"services.json: \"adFill\" takes true or false, not {new string('[', 40)}..., so its default applies.";
+        Assert.Equal(said, Assert.Single(errors));
     }
 
     LocalServices Open(string? settings = null)

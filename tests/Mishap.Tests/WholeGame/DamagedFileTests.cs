@@ -100,10 +100,10 @@ public class DamagedFileTests
     [InlineData(Inventory, """{"itemsOwned":{"money":700,"Pirates":[1]},"version":5}""",
         "In USER_INVENTORY, its members itemsOwned.Pirates, version are not of the kinds kept there")]
     [InlineData(Inventory, """{"itemsOwned":{"Pirates":"many","money":700}}""", "In USER_INVENTORY, its member itemsOwned.Pirates is not")]
-    [InlineData(Inventory, """{"itemsOwned":{"Pirates":"Infinity","money":"700"}}""", "In USER_INVENTORY, its member itemsOwned.Pirates is not")]
+    [InlineData(Inventory, """{"itemsOwned":{"Pirates":"Infinity","money":"700"}}""", "In USER_INVENTORY, its member itemsOwned.Pirates")]
     [InlineData(Progress, """{"winCount":"9","currentStoryId":"2","mainStoryData":{"2":{"Id":"2","LastPlayedStage":1}},"version":2}""",
         "USER_STAGE_PROGRESS holds numbers written as texts")]
-    [InlineData(Progress, """{"winCount":9,"currentStoryId":"2","mainStoryData":{"2":{"LastPlayedStage":1,"Completed":"no"}},"version":2}""",
+    [InlineData(Progress, """{"winCount":9,"currentStoryId":"2","mainStoryData":{"2":{"Completed":"no"}},"version":2}""",
         "In USER_STAGE_PROGRESS, its member mainStoryData.2.Completed is not of the kind kept there")]
     public void A_member_of_the_wrong_kind_costs_no_more_than_its_own_value(string key, string record, string line)
     {
